@@ -1,0 +1,28 @@
+#!/usr/bin/env bash
+# Installs what the tests need (on Debian or Ubuntu), checks the formatting, builds and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+# A virtual display, software OpenGL, the X libraries that SDL loads, and the programs that the tests call.
+packages=(
+  xvfb xdotool openssl libgl1 libegl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libxkbcommon0
+)
+
+install_missing_packages() {
+  command -v apt-get >/dev/null || return 0
+  local missing=() as_root=()
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+install_missing_packages
+dotnet restore
+dotnet format --no-restore --verify-no-changes
+dotnet build --no-restore -c Release
+dotnet test --no-build -c Release

@@ -1,0 +1,3 @@
+using System.CommandLine;
+
+return new RootCommand("Halden Run").Parse(args).Invoke();

@@ -1,0 +1,17 @@
+namespace Halden.Engine;
+
+/// <summary>The platform of a run without a window: it remembers what it is asked and does nothing.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public string Language { get; set; } = "en";
+
+    public bool IsOnline { get; set; } = true;
+
+    public string Clipboard { get; set; } = "";
+
+    public bool KeepsScreenAwake { get; set; }
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+}

@@ -1,0 +1,17 @@
+namespace Halden.Engine;
+
+/// <summary>What the engine asks of the system that it runs on.</summary>
+public interface IPlatform
+{
+    /// <summary>The user's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
+    string Language { get; }
+
+    bool IsOnline { get; }
+
+    string Clipboard { get; set; }
+
+    bool KeepsScreenAwake { get; set; }
+
+    /// <summary>Hands a link to the system's opener. <see cref="App.OpenLink"/> has checked it.</summary>
+    void OpenLink(Uri link);
+}

@@ -1,0 +1,15 @@
+namespace Halden.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One entry of the <see cref="EngineLog"/>. Only an exception has a stack trace.</summary>
+public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "")
+{
+    public override string ToString() => $"[{Kind}] {Message}\n{StackTrace}".TrimEnd();
+}

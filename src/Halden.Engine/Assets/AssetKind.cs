@@ -1,0 +1,25 @@
+namespace Halden.Engine;
+
+/// <summary>One way of turning a file into an asset. A file may be of several kinds; the first listed is its usual one.</summary>
+internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, EngineObject> Import)
+{
+    public static IReadOnlyList<AssetKind> All { get; } =
+    [
+        Of(".template.yaml", TemplateReader.Read),
+        Of(".scene.yaml", file => new SceneAsset(TemplateReader.Read(file))),
+        Of(".config.yaml", ConfigAsset.Read),
+
+        Of(".png", Texture.Read),
+        Of(".jpg", Texture.Read),
+        Of(".target.yaml", RenderTexture.ReadTarget),
+
+        Of(".json", TextAsset.Read),
+        Of(".txt", TextAsset.Read),
+    ];
+
+    /// <summary>Whether a caller who asks for <paramref name="wanted"/> may be served by this kind.</summary>
+    public bool Serves(Type wanted) => wanted.IsAssignableFrom(Type) || Type.IsAssignableFrom(wanted);
+
+    private static AssetKind Of<T>(string extension, Func<AssetFile, T> import)
+        where T : EngineObject => new(extension, typeof(T), import);
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Halden.Engine;
+
+/// <summary>Starts the engine, runs its frames and shuts it down, once in a process. The caller owns the loop.</summary>
+public static class Host
+{
+    private static double unsimulatedSeconds;
+    private static bool focused = true;
+    private static bool paused;
+    private static bool shutDown;
+
+    public static void Start(HostOptions options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Time.Start(options.Clock);
+        Rng.Source = options.Random;
+        App.Start(options);
+        TypeRegistry.Start(options.Assemblies);
+        Assets.Start(options.AssetFolders);
+        StoredSettings.Start(App.DataFolder);
+    }
+
+    /// <param name="draw">Called at the point where the frame is ready to be shown.</param>
+    public static void RunFrame(Action? draw = null)
+    {
+        Time.BeginFrame();
+        Pointer.BeginFrame();
+        Keys.BeginFrame();
+        Scenes.AdvanceLoads();
+        Scheduler.RunStarts();
+
+        for (unsimulatedSeconds += Time.Delta; unsimulatedSeconds >= Time.PhysicsStep; unsimulatedSeconds -= Time.PhysicsStep)
+        {
+            Scheduler.RunPass(Hooks.PhysicsStep);
+        }
+
+        Scheduler.RunPass(Hooks.Update);
+        RoutineRunner.Resume(atEndOfFrame: false);
+        Scheduler.RunPass(Hooks.LateUpdate);
+
+        Scheduler.RunPass(Hooks.Overlay);
+        draw?.Invoke();
+
+        RoutineRunner.Resume(atEndOfFrame: true);
+        Graveyard.Sweep();
+        StoredSettings.FlushInBackground();
+    }
+
+    /// <summary>The application starts focused, so only a change is passed on.</summary>
+    public static void SetFocused(bool value)
+    {
+        if (focused != value)
+        {
+            focused = value;
+            Scheduler.Announce(Hooks.AppFocus, value);
+        }
+    }
+
+    /// <summary>The application starts unpaused, so only a change is passed on.</summary>
+    public static void SetPaused(bool value)
+    {
+        if (paused != value)
+        {
+            paused = value;
+            Scheduler.Announce(Hooks.AppPause, value);
+        }
+    }
+
+    /// <summary>Sends focus lost and quit, destroys every object and stores the settings.</summary>
+    public static void ShutDown()
+    {
+        if (shutDown)
+        {
+            return;
+        }
+
+        shutDown = true;
+        SetFocused(false);
+        Scheduler.Announce(Hooks.AppQuit);
+        Scenes.DestroyAll();
+        Assets.Clear();
+        StoredSettings.Save();
+    }
+}

@@ -1,0 +1,22 @@
+using System.Reflection;
+
+namespace Halden.Engine;
+
+/// <summary>Everything that the engine takes from outside.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Where assets are looked for; of two with one name, the earlier folder's is used.</summary>
+    public required IReadOnlyList<string> AssetFolders { get; init; }
+
+    /// <summary>Where settings, saves and logs are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The assemblies whose components and configuration classes YAML files may name, besides the engine's.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    public IPlatform Platform { get; init; } = new HeadlessPlatform();
+}

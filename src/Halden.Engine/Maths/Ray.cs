@@ -1,0 +1,11 @@
+namespace Halden.Engine;
+
+/// <summary>A half-line. Its direction is always a unit vector.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = direction.Normalized;
+
+    public Vector3 PointAt(float distance) => Origin + (Direction * distance);
+}

@@ -1,0 +1,168 @@
+using System.Collections;
+
+namespace Halden.Engine;
+
+/// <summary>
+/// A component that can be switched off and that the engine calls. An exception in a hook is logged and the frame goes on.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    private bool enabled = true;
+    private bool woke;
+    private bool retired;
+
+    [Authored]
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            FollowActivity();
+        }
+    }
+
+    /// <summary>True from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    /// <summary>The lists of <see cref="Scheduler"/> that hold this behaviour now.</summary>
+    internal Hooks Listed { get; set; }
+
+    /// <summary>Rises whenever the behaviour's routines are stopped; a routine of an older generation is over.</summary>
+    internal int RoutineGeneration { get; private set; }
+
+    /// <summary>
+    /// Runs the first step at once and the others in later frames, until the routine ends or this behaviour is switched
+    /// off. A step yields null for the next frame, a <see cref="Wait"/>, an <see cref="IWaitable"/> or another routine's body.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator body) => RoutineRunner.Start(this, body);
+
+    public void StopAllRoutines() => RoutineGeneration++;
+
+    /// <summary>Runs once, inside the call that first makes the object active in the hierarchy, enabled or not.</summary>
+    protected virtual void OnWake()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Runs once, before the first update.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    protected virtual void OnPhysicsStep()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected virtual void OnLateUpdate()
+    {
+    }
+
+    /// <summary>The pass for immediate-mode drawing, just before the frame is drawn.</summary>
+    protected virtual void OnOverlay()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    /// <summary>Runs only on a behaviour that woke.</summary>
+    protected virtual void OnDestroy()
+    {
+    }
+
+    protected virtual void OnAppPause(bool paused)
+    {
+    }
+
+    protected virtual void OnAppFocus(bool focused)
+    {
+    }
+
+    protected virtual void OnAppQuit()
+    {
+    }
+
+    /// <summary>Wakes, enables or disables the behaviour to match its switch and its object.</summary>
+    internal void FollowActivity()
+    {
+        if (!woke && !retired && SceneObject.IsActiveInHierarchy)
+        {
+            woke = true;
+            Scheduler.Woke(this);
+            Call(Hooks.Wake);
+        }
+
+        bool shouldRun = enabled && !retired && SceneObject.IsActiveInHierarchy;
+        if (!shouldRun && (IsRunning || !SceneObject.IsActiveInHierarchy))
+        {
+            StopAllRoutines();
+        }
+
+        if (shouldRun == IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+        {
+            Scheduler.Enabled(this);
+        }
+
+        Call(shouldRun ? Hooks.Enable : Hooks.Disable);
+    }
+
+    internal override void Retire()
+    {
+        if (retired)
+        {
+            return;
+        }
+
+        retired = true;
+        FollowActivity();
+        if (woke)
+        {
+            Call(Hooks.Destroy);
+        }
+
+        StopAllRoutines();
+    }
+
+    internal void Call(Hooks hook, bool argument = false)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hooks.Wake: OnWake(); break;
+                case Hooks.Enable: OnEnable(); break;
+                case Hooks.Start: OnStart(); break;
+                case Hooks.PhysicsStep: OnPhysicsStep(); break;
+                case Hooks.Update: OnUpdate(); break;
+                case Hooks.LateUpdate: OnLateUpdate(); break;
+                case Hooks.Overlay: OnOverlay(); break;
+                case Hooks.Disable: OnDisable(); break;
+                case Hooks.Destroy: OnDestroy(); break;
+                case Hooks.AppPause: OnAppPause(argument); break;
+                case Hooks.AppFocus: OnAppFocus(argument); break;
+                case Hooks.AppQuit: OnAppQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+}

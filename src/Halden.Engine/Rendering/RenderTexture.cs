@@ -1,0 +1,12 @@
+namespace Halden.Engine;
+
+/// <summary>A texture that a <see cref="Camera"/> draws into. Its picture lives with the renderer until it is read back.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    internal static RenderTexture ReadTarget(AssetFile file)
+    {
+        var root = DataNode.Parse(file);
+        var size = (root["size"] ?? throw root.Error("A render target needs a size.")).Read<Vector2>();
+        return new RenderTexture((int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Halden.Engine;
+
+/// <summary>A picture in memory: four bytes a pixel (red, green, blue, straight alpha), the top row first.</summary>
+public class Texture : EngineObject
+{
+    public const int BytesPerPixel = 4;
+
+    private byte[]? pixels;
+
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>After writing to these, call <see cref="Apply"/>.</summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>Rises with every <see cref="Apply"/>, so that a renderer knows when to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>Reads a PNG or a JPEG; null when the bytes are neither, or are cut short.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null)
+        {
+            return null;
+        }
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(texture.Layout, texture.Pixels) == SKCodecResult.Success ? texture : null;
+    }
+
+    /// <summary>The pixel in column x and row y, counted from the top left.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Pixels.AsSpan(((y * Width) + x) * BytesPerPixel);
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    public void Apply() => Version++;
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    internal static Texture Read(AssetFile file) => Decode(file.Bytes) ?? throw new AssetException($"{file.Path}: not a readable picture.");
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = SKImage.FromPixelCopy(Layout, Pixels);
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Halden.Engine;
+
+/// <summary>
+/// Small values that outlive the process. A key holds one int, float or string; asked for as another kind it gives the
+/// fallback. Changes are written at the end of the frame and at quit. Any thread may use it.
+/// </summary>
+public static class StoredSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly Lock Gate = new();
+    private static Dictionary<string, object> values = [];
+    private static SettingsFile? file;
+    private static long version;
+    private static long flushedVersion;
+
+    public static bool Has(string key)
+    {
+        lock (Gate)
+        {
+            return values.ContainsKey(key);
+        }
+    }
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>JSON has no NaN and no infinity, so those are stored as 0.</summary>
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key)
+    {
+        lock (Gate)
+        {
+            version += values.Remove(key) ? 1 : 0;
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        lock (Gate)
+        {
+            values.Clear();
+            version++;
+        }
+    }
+
+    /// <summary>Writes the file now and waits for it.</summary>
+    public static void Save()
+    {
+        if (Interlocked.Read(ref version) > 0)
+        {
+            TakeSnapshot()();
+        }
+    }
+
+    internal static void Start(string dataFolder)
+    {
+        file = new SettingsFile(Path.Combine(dataFolder, FileName));
+        values = file.Read();
+    }
+
+    internal static void FlushInBackground()
+    {
+        if (Interlocked.Read(ref version) != flushedVersion)
+        {
+            Task.Run(TakeSnapshot());
+        }
+    }
+
+    // Values that were changed in one frame belong together, so they are copied here and only written elsewhere.
+    private static Action TakeSnapshot()
+    {
+        lock (Gate)
+        {
+            var snapshot = new Dictionary<string, object>(values);
+            long snapshotVersion = flushedVersion = version;
+            return () => file?.Write(SettingsFile.Encode(snapshot), snapshotVersion);
+        }
+    }
+
+    private static T Get<T>(string key, T fallback)
+    {
+        lock (Gate)
+        {
+            return values.GetValueOrDefault(key) is T value ? value : fallback;
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        lock (Gate)
+        {
+            if (!value.Equals(values.GetValueOrDefault(key)))
+            {
+                values[key] = value;
+                version++;
+            }
+        }
+    }
+}
