@@ -1,0 +1,14 @@
+using System.Collections.Concurrent;
+
+namespace Halden.Device;
+
+/// <summary>Stands in for the activity that the game runs in.</summary>
+public sealed class Activity
+{
+    private readonly ConcurrentDictionary<Type, object?> services = [];
+
+    /// <summary>The stand-in marked as that <see cref="SystemServiceAttribute">system service</see>, or null.</summary>
+    public object? GetSystemService(string name) => StandInRegistry.Find(SystemServiceAttribute.Prefix + name) is { } type
+        ? services.GetOrAdd(type, Activator.CreateInstance)
+        : null;
+}
