@@ -13,6 +13,10 @@ internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, En
         Of(".jpg", Texture.Read),
         Of(".target.yaml", RenderTexture.ReadTarget),
 
+        Of(".glb", ModelReader.ReadTemplate),
+        Of(".glb", ModelReader.ReadMesh),
+        Of(".material.yaml", Material.Read),
+
         Of(".json", TextAsset.Read),
         Of(".txt", TextAsset.Read),
     ];

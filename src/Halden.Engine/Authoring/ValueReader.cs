@@ -13,13 +13,18 @@ internal sealed class ValueReader(SceneObject? owner)
 
     public void ReadMembers(DataNode map, object target)
     {
-        var members = AuthoredType.MembersOf(target.GetType());
         foreach (var (key, value) in map.Entries)
         {
-            var member = Array.FindLast(members, member => member.HasKey(key.Text)) ?? throw key.Error(
-                $"{target.GetType().Name} has no member '{key.Text}'. It has: {string.Join(", ", members.Select(known => known.Name))}.");
-            member.Set(target, Read(value, member.Type, member.IsValue ? null : member.Get(target)));
+            ReadMember(key, value, target);
         }
+    }
+
+    public void ReadMember(DataNode key, DataNode value, object target)
+    {
+        var members = AuthoredType.MembersOf(target.GetType());
+        var member = Array.FindLast(members, member => member.HasKey(key.Text)) ?? throw key.Error(
+            $"{target.GetType().Name} has no member '{key.Text}'. It has: {string.Join(", ", members.Select(known => known.Name))}.");
+        member.Set(target, Read(value, member.Type, member.IsValue ? null : member.Get(target)));
     }
 
     /// <param name="current">The value so far. A map changes only what it names; everything else replaces it.</param>
