@@ -1,3 +1,3 @@
-using System.CommandLine;
+using Halden.Desktop;
 
-return new RootCommand("Halden Run").Parse(args).Invoke();
+return Launcher.Run(args, GameContent.HaldenRun(Path.Combine(AppContext.BaseDirectory, "assets")));

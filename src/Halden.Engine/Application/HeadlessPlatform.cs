@@ -13,5 +13,10 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Answers <see cref="Capture"/>, for a run that has something to draw with.</summary>
+    public Func<Camera?, Texture?>? Painter { get; set; }
+
     public void OpenLink(Uri link) => OpenedLinks.Add(link);
+
+    public Texture? Capture(Camera? camera) => Painter?.Invoke(camera);
 }

@@ -14,4 +14,7 @@ public interface IPlatform
 
     /// <summary>Hands a link to the system's opener. <see cref="App.OpenLink"/> has checked it.</summary>
     void OpenLink(Uri link);
+
+    /// <summary>Draws one camera's view, or the whole screen for null, and reads the pixels back. Null when nothing can draw.</summary>
+    Texture? Capture(Camera? camera);
 }

@@ -17,6 +17,7 @@ internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, En
         Of(".glb", ModelReader.ReadMesh),
         Of(".material.yaml", Material.Read),
 
+        Of(".wav", AudioClip.Read),
         Of(".json", TextAsset.Read),
         Of(".txt", TextAsset.Read),
     ];

@@ -36,6 +36,7 @@ public static class Host
         }
 
         Scheduler.RunPass(Hooks.Update);
+        Tweens.Advance();
         RoutineRunner.Resume(atEndOfFrame: false);
         Scheduler.RunPass(Hooks.LateUpdate);
 
@@ -44,6 +45,7 @@ public static class Host
 
         RoutineRunner.Resume(atEndOfFrame: true);
         Graveyard.Sweep();
+        Mixer.KeepTime();
         StoredSettings.FlushInBackground();
     }
 

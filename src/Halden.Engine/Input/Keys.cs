@@ -10,6 +10,9 @@ public static class Keys
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Set while something takes typed text; a window reports characters only then.</summary>
+    public static bool WantsText { get; set; }
+
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     public static bool WentDown(Key key) => Changed.Contains(key) && IsHeld(key);

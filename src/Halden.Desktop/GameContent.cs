@@ -1,0 +1,13 @@
+using Assembly = System.Reflection.Assembly;
+
+namespace Halden.Desktop;
+
+/// <summary>What a program runs on the engine: its first scene, its assets and the assemblies of its components.</summary>
+public sealed record GameContent(string FirstScene, IReadOnlyList<string> AssetFolders, IReadOnlyList<Assembly> Assemblies)
+{
+    /// <summary>Halden Run itself, with its assets in the given folder.</summary>
+    public static GameContent HaldenRun(string assetFolder) => new("Start", [assetFolder], [Assembly.Load("Halden"), Assembly.Load("Halden.Device")]);
+
+    public HostOptions ToHostOptions(string dataFolder) =>
+        new() { AssetFolders = AssetFolders, Assemblies = Assemblies, DataFolder = dataFolder };
+}

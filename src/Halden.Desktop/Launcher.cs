@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Halden.Desktop.Sound;
+using Halden.Desktop.Window;
+
+namespace Halden.Desktop;
+
+/// <summary>Reads the command line, opens the window and runs frames until it is time to quit.</summary>
+public static class Launcher
+{
+    private const string IconName = "UI/WindowIcon";
+    private const int MinimisedFramesPerSecond = 10;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] args, GameContent content)
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where progress is kept. By default, the user's folder for this application.",
+            HelpName = "DIR",
+        };
+        var size = PixelSize.Option("The window's size. By default it fits the desktop.");
+        var command = new RootCommand($"{App.ProductName}: run, grow, turn round and save the castle.") { dataFolder, size };
+        command.SetAction(line => Run(content, line.GetValue(dataFolder)?.FullName, line.GetValue(size)));
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Run(GameContent content, string? dataFolder, PixelSize? size)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
+        try
+        {
+            using var window = new GameWindow(size);
+            Host.Start(content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder) with { Platform = new DesktopPlatform(window) });
+            if (Assets.Load<Texture>(IconName) is { } icon)
+            {
+                window.SetIcon(icon);
+            }
+
+            if (!Scenes.Load(content.FirstScene))
+            {
+                return 1;
+            }
+
+            RunFrames(window);
+            return 0;
+        }
+        catch (WindowException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        using var sound = new SoundOutput();
+        var pacer = new FramePacer();
+        Action draw = window.Draw;
+        try
+        {
+            while (!App.IsQuitRequested)
+            {
+                WindowEvents.Pump(window);
+                bool paused = window.IsMinimised;
+                sound.IsPlaying = !paused;
+                if (!paused)
+                {
+                    Host.RunFrame(draw);
+                    window.AcceptText(Keys.WantsText);
+                }
+
+                pacer.Wait(paused ? MinimisedFramesPerSecond : App.TargetFrameRate);
+            }
+        }
+        finally
+        {
+            Host.ShutDown();
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+}

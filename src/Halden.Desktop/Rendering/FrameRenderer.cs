@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+using Texture = Halden.Engine.Texture;
+
+namespace Halden.Desktop.Rendering;
+
+/// <summary>Draws a frame: the cameras that fill textures, then those on the screen, each group from the lowest order up.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly TextureCache textures;
+    private readonly List<Camera> cameras = [];
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        textures = new TextureCache(gl);
+    }
+
+    /// <summary>How many engine objects have a copy on the GPU.</summary>
+    public int GpuObjectCount => textures.Count;
+
+    public void Draw(DrawTarget screen)
+    {
+        CollectCameras();
+        screen.Clear(gl, Color.Black);
+        foreach (var camera in cameras)
+        {
+            DrawCamera(camera, camera.Target == null ? screen : textures[camera.Target].Target);
+        }
+
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws one camera's view, or the whole screen for null, and reads it back.</summary>
+    public Texture Capture(Camera? camera, int width, int height)
+    {
+        using var sheet = new GpuTexture(gl, new RenderTexture(width, height));
+        if (camera == null)
+        {
+            Draw(sheet.Target);
+        }
+        else
+        {
+            DrawCamera(camera, sheet.Target);
+        }
+
+        return sheet.ReadBack();
+    }
+
+    /// <summary>Captures at the logical size of what is drawn.</summary>
+    public Texture Capture(Camera? camera)
+    {
+        var size = camera?.PixelSize ?? Screen.Size;
+        return Capture(camera, (int)size.X, (int)size.Y);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+    }
+
+    private static (bool, int) Rank(Camera camera) => (camera.Target == null, camera.Order);
+
+    private void DrawCamera(Camera camera, DrawTarget target)
+    {
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            target.Clear(gl, camera.Background);
+        }
+    }
+
+    private void CollectCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is { IsRunning: true } camera)
+            {
+                int place = cameras.Count;
+                while (place > 0 && Rank(cameras[place - 1]).CompareTo(Rank(camera)) > 0)
+                {
+                    place--;
+                }
+
+                cameras.Insert(place, camera);
+            }
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Halden.Desktop.Tests;
+
+/// <summary>A program that a test has started. Its output is collected, and it is killed with the test.</summary>
+public class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly BlockingCollection<string> unread = [];
+    private readonly ConcurrentQueue<string> errors = [];
+
+    /// <param name="environment">Variables to set; null removes one.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            start.Environment[name] = value;
+        }
+
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Collect(line.Data);
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines written to standard error so far.</summary>
+    public IReadOnlyList<string> Errors => [.. errors.Where(line => line.Length > 0)];
+
+    /// <summary>Skips output up to the next line that contains the text, and returns that line.</summary>
+    public string AwaitLine(string text = "")
+    {
+        while (unread.TryTake(out string? line, Patience))
+        {
+            if (line.Contains(text, StringComparison.Ordinal))
+            {
+                return line;
+            }
+        }
+
+        throw new TimeoutException($"No line with '{text}' came.\n{string.Join('\n', Errors)}");
+    }
+
+    public int AwaitExit()
+    {
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"{process.StartInfo.FileName} didn't exit.");
+        }
+
+        // Only this form waits for the last of the output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends a signal, such as "TERM", and waits for the exit code.</summary>
+    public int Signal(string name)
+    {
+        using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {process.Id}"]);
+        return AwaitExit();
+    }
+
+    public virtual void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private void Collect(string? line)
+    {
+        if (line == null)
+        {
+            unread.CompleteAdding();
+        }
+        else
+        {
+            unread.Add(line);
+        }
+    }
+}

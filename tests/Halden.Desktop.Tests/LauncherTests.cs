@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Halden.Desktop.Tests;
+
+public sealed class LauncherTests : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly TempFolder data = new();
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_quits_in_order_and_stores_the_settings(string signal)
+    {
+        using var game = display.StartScene("Plain", data.Path);
+
+        Assert.Equal(0, game.Signal(signal));
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+    }
+
+    [Fact]
+    public void Pointer_and_back_key_arrive_in_screen_pixels_through_the_letterbox()
+    {
+        using var game = display.StartScene("Plain", data.Path, size: "1000x640");
+
+        display.Xdotool("mousemove --window %1 410 160 click 1 windowfocus %1 key Escape");
+
+        Assert.EndsWith("press 180 960", game.AwaitLine("press"));
+        game.AwaitLine("back");
+    }
+
+    [Fact]
+    public void A_playing_source_reaches_the_sound_device_and_a_disabled_one_does_not()
+    {
+        string recording = Path.Combine(data.Path, "sound.raw");
+        display.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        display.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        using var game = display.StartScene("Plain", data.Path);
+
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Samples().Any(sample => sample != 0), ChildProcess.Patience));
+        game.Signal("TERM");
+
+        var sounding = Samples().Chunk(2).Where(frame => frame[0] != 0).ToList();
+        Assert.InRange(sounding.Max(frame => frame[0]), 0.49f, 0.51f);
+        Assert.All(sounding, frame => Assert.Equal(0f, frame[1]));
+
+        float[] Samples() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void Without_a_usable_display_the_game_says_so_in_one_line(string variable, string? value, string complaint)
+    {
+        display.Environment[variable] = value;
+        display.Environment["XDG_RUNTIME_DIR"] = data.Path;
+        using var game = display.Start("halden-run", "--data-dir", data.Path);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("--size", "tall")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--no-such-option", "1")]
+    public void A_bad_option_prints_the_usage_and_fails(string option, string value)
+    {
+        using var game = display.Start("halden-run", option, value);
+
+        game.AwaitLine("Usage:");
+        Assert.NotEqual(0, game.AwaitExit());
+    }
+}

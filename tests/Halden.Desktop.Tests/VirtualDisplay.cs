@@ -1,0 +1,38 @@
+namespace Halden.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with a mouse and a keyboard. Without a window manager, windows open centred.</summary>
+public sealed class VirtualDisplay : ChildProcess
+{
+    public VirtualDisplay()
+        : base("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1200x24", "-nolisten", "tcp", "-noreset"]) =>
+        Environment = new() { ["DISPLAY"] = ":" + AwaitLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+
+    /// <summary>The variables that put a program on this display.</summary>
+    public Dictionary<string, string?> Environment { get; }
+
+    /// <summary>Starts the game's window and loop on a scene under Fixtures/Scenes, and waits until its witness is ready.</summary>
+    public ChildProcess StartScene(string scene, string dataFolder, string size = "540x960")
+    {
+        var stage = Start("Halden.Desktop.Stage", Checkout.Fixtures, scene, "--data-dir", dataFolder, "--size", size);
+        stage.AwaitLine("ready");
+        return stage;
+    }
+
+    /// <summary>Starts one of the programs that are built beside the tests, such as "halden-run".</summary>
+    public ChildProcess Start(string program, params string[] arguments) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments], Environment);
+
+    /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>
+    public void Xdotool(string commands)
+    {
+        using var xdotool = new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName, .. commands.Split(' ')], Environment);
+        Assert.Equal(0, xdotool.AwaitExit());
+    }
+
+    // Asked politely, the server removes its socket and lock file.
+    public override void Dispose()
+    {
+        Signal("TERM");
+        base.Dispose();
+    }
+}

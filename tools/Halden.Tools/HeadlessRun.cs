@@ -1,0 +1,38 @@
+using Halden.Desktop;
+
+namespace Halden.Tools;
+
+/// <summary>The engine without a window, on a clock that runs as fast as the frames do, with a data folder of its own.</summary>
+public sealed class HeadlessRun : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("halden-");
+    private readonly ManualClock clock = new(DateTimeOffset.Now);
+    private readonly TimeSpan frame;
+
+    public HeadlessRun(GameContent content, int seed = 1, int framesPerSecond = 60)
+    {
+        frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
+        EngineLog.Logged += Report;
+        Host.Start(content.ToHostOptions(dataFolder.FullName) with { Clock = clock, Random = new Random(seed) });
+    }
+
+    public void Step()
+    {
+        clock.Advance(frame);
+        Host.RunFrame();
+    }
+
+    public void Dispose()
+    {
+        Host.ShutDown();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private static void Report(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}
