@@ -8,6 +8,8 @@ internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, En
         Of(".template.yaml", TemplateReader.Read),
         Of(".scene.yaml", file => new SceneAsset(TemplateReader.Read(file))),
         Of(".config.yaml", ConfigAsset.Read),
+        Of(".animator.yaml", AnimatorGraph.Read),
+        Of(".clip.yaml", AnimationClip.Read),
 
         Of(".png", Texture.Read),
         Of(".jpg", Texture.Read),

@@ -66,6 +66,15 @@ public sealed class DataNode
         return target;
     }
 
+    /// <summary>Makes any other key of this map an error.</summary>
+    public void AllowOnly(params string[] keys)
+    {
+        if (Entries.Select(entry => entry.Key).FirstOrDefault(key => !keys.Contains(key.Text)) is { } unknown)
+        {
+            throw unknown.Error($"'{unknown.Text}' is none of: {string.Join(", ", keys)}.");
+        }
+    }
+
     public AssetException Error(string problem) => new($"{file}:{node.Start.Line}: {problem}");
 
     private DataNode Wrap(YamlNode child) => new(file, child);

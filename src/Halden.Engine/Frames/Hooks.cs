@@ -17,4 +17,6 @@ internal enum Hooks
     AppPause = 1 << 9,
     AppFocus = 1 << 10,
     AppQuit = 1 << 11,
+    Animate = 1 << 12,
+    Effects = 1 << 13,
 }

@@ -36,9 +36,11 @@ public static class Host
         }
 
         Scheduler.RunPass(Hooks.Update);
+        Scheduler.RunPass(Hooks.Animate);
         Tweens.Advance();
         RoutineRunner.Resume(atEndOfFrame: false);
         Scheduler.RunPass(Hooks.LateUpdate);
+        Scheduler.RunPass(Hooks.Effects);
 
         Scheduler.RunPass(Hooks.Overlay);
         draw?.Invoke();

@@ -14,7 +14,9 @@ internal static class Scheduler
     {
         [Hooks.PhysicsStep] = [],
         [Hooks.Update] = [],
+        [Hooks.Animate] = [],
         [Hooks.LateUpdate] = [],
+        [Hooks.Effects] = [],
         [Hooks.Overlay] = [],
     };
 

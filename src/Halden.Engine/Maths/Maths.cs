@@ -18,6 +18,13 @@ public static class Maths
 
     public static float LerpUnclamped(float from, float to, float t) => from + ((to - from) * t);
 
+    /// <summary>Bends a factor from 0 to 1 so that it starts and ends gently.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - (2f * t));
+    }
+
     /// <summary>Where <paramref name="value"/> lies between the two ends, from 0 to 1; 0 when the ends are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => Clamp01(Ratio(value - from, to - from));
 

@@ -93,6 +93,16 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>The engine's own pass for animators, between the updates and the tweens.</summary>
+    private protected virtual void OnAnimate()
+    {
+    }
+
+    /// <summary>The engine's own pass for particles and trails, once everything is where it will be drawn.</summary>
+    private protected virtual void OnEffects()
+    {
+    }
+
     /// <summary>Wakes, enables or disables the behaviour to match its switch and its object.</summary>
     internal void FollowActivity()
     {
@@ -151,7 +161,9 @@ public abstract class Behaviour : Component
                 case Hooks.Start: OnStart(); break;
                 case Hooks.PhysicsStep: OnPhysicsStep(); break;
                 case Hooks.Update: OnUpdate(); break;
+                case Hooks.Animate: OnAnimate(); break;
                 case Hooks.LateUpdate: OnLateUpdate(); break;
+                case Hooks.Effects: OnEffects(); break;
                 case Hooks.Overlay: OnOverlay(); break;
                 case Hooks.Disable: OnDisable(); break;
                 case Hooks.Destroy: OnDestroy(); break;

@@ -1,0 +1,8 @@
+namespace Halden.Engine;
+
+internal enum ParameterKind
+{
+    Bool,
+    Trigger,
+    Float,
+}
