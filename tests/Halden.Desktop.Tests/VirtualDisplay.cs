@@ -20,7 +20,8 @@ public sealed class VirtualDisplay : ChildProcess
 
     /// <summary>Starts one of the programs that are built beside the tests, such as "halden-run".</summary>
     public ChildProcess Start(string program, params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments], Environment);
+        // A shell's background job inherits "ignore Ctrl+C", which env takes back.
+        new("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments], Environment);
 
     /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>
     public void Xdotool(string commands)

@@ -131,15 +131,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!visible && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+        if (!started)
         {
             throw new WindowException($"{App.ProductName} needs a display: {SDL_GetError()}");
-        }
-
-        // Without a display SDL falls back on a driver that draws into memory, where nobody could play.
-        if (visible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-        {
-            throw new WindowException($"{App.ProductName} needs a display, and none was found.");
         }
     }
 
