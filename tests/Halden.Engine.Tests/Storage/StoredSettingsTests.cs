@@ -1,0 +1,59 @@
+namespace Halden.Engine.Tests.Storage;
+
+public sealed class StoredSettingsTests
+{
+    [Fact]
+    public void A_changed_value_is_written_without_being_asked_and_survives_a_restart()
+    {
+        using var data = new TempFolder();
+        var options = new RigOptions { DataFolder = data.Path };
+        Sandbox.Run(options, rig =>
+        {
+            StoredSettings.SetInt("level", 3);
+            StoredSettings.SetFloat("volume", 0.25f);
+            StoredSettings.SetString("list", "[1,\"ü\"]");
+            rig.AwaitWorker(() => File.Exists(Path.Combine(App.DataFolder, StoredSettings.FileName)));
+        });
+
+        Sandbox.Run(options, rig => Assert.Equal(
+            (3, 0.25f, "[1,\"ü\"]", "other kind"),
+            (StoredSettings.GetInt("level"), StoredSettings.GetFloat("volume"), StoredSettings.GetString("list"),
+                StoredSettings.GetString("level", "other kind"))));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("[]", 0)]
+    [InlineData("""{"ints": {"level": 3""", 0)]
+    [InlineData("""{"ints": {"level": 3, "gems": "many"}, "floats": 7}""", 3)]
+    public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept(string content, int level)
+    {
+        using var data = new TempFolder();
+        string file = data.Write(StoredSettings.FileName, content);
+
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            Assert.Equal(level, StoredSettings.GetInt("level"));
+            Assert.Contains("set aside", Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+
+        Assert.Equal(content, File.ReadAllText(file + ".damaged"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_warning_and_values_stay_in_memory()
+    {
+        using var data = new TempFolder();
+        Sandbox.Run(new RigOptions { DataFolder = Path.Combine(data.Write("a file", ""), "below") }, rig =>
+        {
+            foreach (int level in new[] { 1, 2 })
+            {
+                StoredSettings.SetInt("level", level);
+                StoredSettings.Save();
+            }
+
+            Assert.Equal(2, StoredSettings.GetInt("level"));
+            Assert.Single(rig.Messages(LogKind.Warning));
+        });
+    }
+}
