@@ -15,6 +15,10 @@ internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, En
         Of(".jpg", Texture.Read),
         Of(".target.yaml", RenderTexture.ReadTarget),
 
+        Of(".svg", Sprite.ReadSvg),
+        Of(".png", file => new Sprite(Texture.Read(file))),
+        Of(".ttf", Font.Read),
+
         Of(".glb", ModelReader.ReadTemplate),
         Of(".glb", ModelReader.ReadMesh),
         Of(".material.yaml", Material.Read),

@@ -27,6 +27,7 @@ public static class Host
         Time.BeginFrame();
         Pointer.BeginFrame();
         Keys.BeginFrame();
+        UiEvents.Dispatch();
         Scenes.AdvanceLoads();
         Scheduler.RunStarts();
 
@@ -42,6 +43,7 @@ public static class Host
         Scheduler.RunPass(Hooks.LateUpdate);
         Scheduler.RunPass(Hooks.Effects);
 
+        Overlay.BeginFrame();
         Scheduler.RunPass(Hooks.Overlay);
         draw?.Invoke();
 

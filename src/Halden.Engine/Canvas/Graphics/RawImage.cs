@@ -1,0 +1,23 @@
+namespace Halden.Engine;
+
+/// <summary>Draws a part of a texture, or a plain colour when there is none.</summary>
+public class RawImage : Graphic
+{
+    [Authored]
+    public Texture? Texture { get; set; }
+
+    /// <summary>The part that is shown, in fractions of the texture from its bottom left.</summary>
+    [Authored]
+    public Rect UvRect { get; set; } = new(0f, 0f, 1f, 1f);
+
+    public void SetNativeSize()
+    {
+        if (Texture != null)
+        {
+            this.UiRect.Resize(new Vector2(Texture.Width, Texture.Height) * UvRect.Size);
+        }
+    }
+
+    protected override void Populate(UiMesh mesh) => mesh.AddQuad(
+        this.UiRect.LocalRect, UvRect, Color, Texture is VectorTexture { Sprite: var art } ? new Ink(art, art.Size) : new Ink(Texture.IfAlive()));
+}
