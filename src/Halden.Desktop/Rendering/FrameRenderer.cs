@@ -1,3 +1,4 @@
+using Halden.Desktop.Rendering.Scene;
 using Silk.NET.OpenGL;
 using Texture = Halden.Engine.Texture;
 
@@ -8,16 +9,18 @@ public sealed class FrameRenderer : IDisposable
 {
     private readonly GL gl;
     private readonly TextureCache textures;
+    private readonly SceneRenderer scene;
     private readonly List<Camera> cameras = [];
 
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
         textures = new TextureCache(gl);
+        scene = new SceneRenderer(gl, textures);
     }
 
     /// <summary>How many engine objects have a copy on the GPU.</summary>
-    public int GpuObjectCount => textures.Count;
+    public int GpuObjectCount => textures.Count + scene.MeshCount;
 
     public void Draw(DrawTarget screen)
     {
@@ -28,6 +31,7 @@ public sealed class FrameRenderer : IDisposable
             DrawCamera(camera, camera.Target == null ? screen : textures[camera.Target].Target);
         }
 
+        scene.EndFrame();
         textures.EndFrame();
     }
 
@@ -56,6 +60,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        scene.Dispose();
         textures.Dispose();
     }
 
@@ -63,10 +68,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void DrawCamera(Camera camera, DrawTarget target)
     {
-        if (camera.Clear != CameraClear.Nothing)
-        {
-            target.Clear(gl, camera.Background);
-        }
+        scene.Draw(camera, target);
     }
 
     private void CollectCameras()

@@ -13,6 +13,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>Reads "rrggbb" or "rrggbbaa", with or without a leading '#'.</summary>

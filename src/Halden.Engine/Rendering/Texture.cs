@@ -44,6 +44,15 @@ public class Texture : EngineObject
         return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
     }
 
+    public void SetPixel(int x, int y, Color color)
+    {
+        var channels = Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One) * byte.MaxValue;
+        for (int i = 0; i < BytesPerPixel; i++)
+        {
+            Pixels[(((y * Width) + x) * BytesPerPixel) + i] = (byte)(channels[i] + 0.5f);
+        }
+    }
+
     public void Apply() => Version++;
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Halden.Desktop.Rendering.Scene;
+
+/// <summary>The GPU's copy of a mesh, laid out as Instance.glsl expects.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint VertexAttributes = 4;
+    private const uint MatrixRows = 3;
+
+    private readonly GL gl;
+    private readonly Mesh source;
+    private readonly uint layout;
+    private readonly uint vertices;
+    private readonly uint indices;
+    private int uploadedVersion = -1;
+
+    public GpuMesh(GL gl, Mesh source)
+    {
+        (this.gl, this.source) = (gl, source);
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        ReadOnlySpan<int> floats = [3, 3, 4, 2];
+        for (int i = 0, offset = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
+        {
+            gl.VertexAttribPointer((uint)i, floats[i], VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), offset);
+        }
+
+        for (uint i = 0; i < VertexAttributes + MatrixRows; i++)
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribDivisor(i, i < VertexAttributes ? 0u : 1u);
+        }
+    }
+
+    /// <summary>Tells meshes apart when draws are sorted into batches.</summary>
+    public uint Id => layout;
+
+    /// <summary>Uploads the mesh if it has changed.</summary>
+    public void Refresh()
+    {
+        if (uploadedVersion == source.Version)
+        {
+            return;
+        }
+
+        var usage = uploadedVersion < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        uploadedVersion = source.Version;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.Indices, usage);
+    }
+
+    /// <summary>Draws a stretch of the indices once for each of some matrices in the bound array buffer.</summary>
+    public void Draw((int Start, int Count) stretch, int firstMatrix, int matrices)
+    {
+        gl.BindVertexArray(layout);
+        for (int row = 0; row < MatrixRows; row++)
+        {
+            int offset = (firstMatrix * sizeof(Matrix4x4)) + (row * sizeof(Vector4));
+            gl.VertexAttribPointer(VertexAttributes + (uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
+        }
+
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)stretch.Count, DrawElementsType.UnsignedInt, (void*)(stretch.Start * sizeof(int)), (uint)matrices);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Halden.Desktop.Rendering.Scene;
+
+/// <summary>
+/// Soft shadows for the ground in front of the camera. Casters are slid along the sun's rays onto a level map, which keeps
+/// the greatest height and its square. Unlike depths, these can be blurred, and their variance then tells what share of the
+/// light is blocked: one small blur here, and a single texture fetch for each pixel of the picture.
+/// </summary>
+internal sealed class ShadowMap(GL gl) : IDisposable
+{
+    public const float TexelSize = 0.056f;
+
+    private const int Width = 320;
+    private const int Length = 576;
+    private const int TextureUnitIndex = 1;
+    private const float BlurTexels = 0.9f;
+
+    // Where the map lies as seen from the camera: how far it reaches behind it, and how far below it the ground is expected.
+    private const float Behind = 1.5f;
+    private const float GroundBelow = 3f;
+
+    // Heights run from 0 to 1 over this range, which starts far below the camera.
+    private const float HeightRange = 18f;
+    private const float LowestBelow = 14f;
+
+    private readonly Sheet sharp = new(gl, Width, Length, InternalFormat.Rgba16);
+    private readonly Sheet soft = new(gl, Width, Length, InternalFormat.Rgba16);
+    private readonly ShaderProgram caster = new(gl, "ShadowCaster.glsl");
+    private readonly FullScreenPass blur = new(gl, "ShadowBlur.glsl");
+    private Matrix4x4 worldToMap;
+    private Frustum range;
+
+    public void Aim(in SceneView view)
+    {
+        var slide = Matrix4x4.Identity;
+        (slide.M21, slide.M23) = (-view.SunDirection.X / view.SunDirection.Y, -view.SunDirection.Z / view.SunDirection.Y);
+        var toLevel = slide * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Heading));
+
+        // Moving by whole texels keeps the shadows of standing things from crawling.
+        var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
+        middle.Z += (Length * TexelSize / 2f) - Behind;
+        middle = (Vector3.Round(middle / TexelSize) * TexelSize).WithY(view.Position.Y - LowestBelow);
+
+        var perUnit = new Vector2(2f / TexelSize) * sharp.TexelSize;
+        var toMap = new Matrix4x4(perUnit.X, 0, 0, 0, 0, 0, 1f / HeightRange, 0, 0, perUnit.Y, 0, 0, 0, 0, 0, 1);
+        worldToMap = toLevel * Matrix4x4.CreateTranslation(-middle) * toMap;
+        range = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back));
+    }
+
+    public bool Covers(in Bounds box) => range.Touches(box);
+
+    public void Draw(DrawList casters)
+    {
+        sharp.Target.Clear(gl, Color.Clear);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+        caster.Use();
+        caster.Set("uWorldToClip", worldToMap);
+        casters.Draw();
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.Disable(EnableCap.Blend);
+
+        soft.Target.Bind(gl);
+        sharp.Bind();
+        blur.Program.Use();
+        blur.Program.Set("uReach", sharp.TexelSize * BlurTexels);
+        blur.Draw();
+
+        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
+        soft.Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Sets what Sunlight.glsl needs to know of the map, on the program in use.</summary>
+    public void Describe(ShaderProgram program)
+    {
+        program.Set("uShadowMap", TextureUnitIndex);
+        program.Set("uWorldToShadow", worldToMap);
+    }
+
+    public void Dispose()
+    {
+        sharp.Dispose();
+        soft.Dispose();
+        caster.Dispose();
+        blur.Dispose();
+    }
+}
