@@ -1,0 +1,159 @@
+using System.Net;
+using System.Text;
+
+namespace Halden.Device;
+
+/// <summary>
+/// An HTTP request, or the reading of a file, that runs in the background while the main thread polls it. It never throws:
+/// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way.
+/// </summary>
+public sealed class Transfer : IWaitable, IDisposable
+{
+    public const float DefaultTimeout = 30f;
+
+    private const int ChunkSize = 16 * 1024;
+
+    private static readonly Lazy<HttpClient> WebClient = new(() => CreateClient(useProxy: true));
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
+
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly float timeout;
+    private Outcome? outcome;
+    private long receivedBytes;
+    private long totalBytes;
+    private long bytesAtLastChange;
+    private double lastChangeAt = Time.SecondsSinceStart;
+
+    private Transfer(float timeout, Func<Transfer, Task<Outcome>> work)
+    {
+        this.timeout = timeout;
+        Task.Run(async () =>
+        {
+            try
+            {
+                End(await work(this));
+            }
+            catch (Exception exception)
+            {
+                // Sockets, TLS and the file system each have their own exceptions; the innermost says what happened.
+                End(new Outcome(exception.GetBaseException().Message));
+            }
+        });
+    }
+
+    /// <summary>Asking is also what notices a time-out, so that it follows the engine's clock.</summary>
+    public bool IsDone
+    {
+        get
+        {
+            WatchForStall();
+            return Result != null;
+        }
+    }
+
+    /// <summary>Null while running and after a success. A status outside 200-299 is an error such as "404 Not Found".</summary>
+    public string? Error => Result?.Error;
+
+    public bool IsTimedOut => Result is { TimedOut: true };
+
+    /// <summary>0 unless a whole answer has arrived.</summary>
+    public int StatusCode => Result?.StatusCode ?? 0;
+
+    /// <summary>The body of the answer; empty until all of it has arrived.</summary>
+    public byte[] Bytes => Result?.Bytes ?? [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    public long ReceivedBytes => Interlocked.Read(ref receivedBytes);
+
+    /// <summary>0 while the size is unknown.</summary>
+    public long TotalBytes => Interlocked.Read(ref totalBytes);
+
+    public float Progress => Result != null ? 1f : Maths.Ratio(ReceivedBytes, TotalBytes);
+
+    private Outcome? Result => Volatile.Read(ref outcome);
+
+    /// <inheritdoc cref="Send"/>
+    public static Transfer Get(string? url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, timeout);
+
+    /// <param name="url">Only http and https are accepted.</param>
+    /// <param name="timeout">The seconds of real time that may pass without a byte of the body arriving.</param>
+    /// <param name="prepare">Adds headers or content to the request.</param>
+    public static Transfer Send(
+        HttpMethod method, string? url, float timeout = DefaultTimeout, Action<HttpRequestMessage>? prepare = null)
+    {
+        if (ParseWebAddress(url) is not { } address)
+        {
+            return new Transfer(timeout, _ => Task.FromResult(new Outcome("Not an http or https address")));
+        }
+
+        var request = new HttpRequestMessage(method, address);
+        prepare?.Invoke(request);
+        return new Transfer(timeout, transfer => transfer.Exchange(request, address.IsLoopback ? LoopbackClient : WebClient));
+    }
+
+    public static Transfer ReadFile(string path) => new(
+        float.PositiveInfinity,
+        async transfer => new Outcome(null, await File.ReadAllBytesAsync(path, transfer.cancellation.Token)));
+
+    /// <summary>Whether nobody on the way can change what an address answers: it is https, or on this machine.</summary>
+    public static bool IsSecure(string? url) => ParseWebAddress(url) is { Scheme: "https" } or { IsLoopback: true };
+
+    /// <summary>Ends a running transfer with an error and drops its connection. A finished one stays as it is.</summary>
+    public void Abort() => Abort(new Outcome("Request aborted"));
+
+    public void Dispose() => Abort();
+
+    private static Uri? ParseWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    private static HttpClient CreateClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private async Task<Outcome> Exchange(HttpRequestMessage request, Lazy<HttpClient> client)
+    {
+        using var sent = request;
+        using var response = await client.Value.SendAsync(sent, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        Interlocked.Exchange(ref totalBytes, response.Content.Headers.ContentLength ?? 0);
+
+        await using var source = await response.Content.ReadAsStreamAsync(cancellation.Token);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[ChunkSize];
+        while (await source.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            Interlocked.Add(ref receivedBytes, count);
+        }
+
+        int status = (int)response.StatusCode;
+        return new Outcome(response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}", body.ToArray(), status);
+    }
+
+    private void WatchForStall()
+    {
+        if (ReceivedBytes != bytesAtLastChange)
+        {
+            (bytesAtLastChange, lastChangeAt) = (ReceivedBytes, Time.SecondsSinceStart);
+        }
+        else if (Result == null && Time.SecondsSinceStart - lastChangeAt > timeout)
+        {
+            Abort(new Outcome("Request timed out", TimedOut: true));
+        }
+    }
+
+    private void Abort(Outcome reason)
+    {
+        if (End(reason))
+        {
+            cancellation.Cancel();
+        }
+    }
+
+    /// <summary>The first outcome counts, whichever thread brings it.</summary>
+    private bool End(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null) == null;
+
+    private sealed record Outcome(string? Error, byte[]? Bytes = null, int StatusCode = 0, bool TimedOut = false);
+}
