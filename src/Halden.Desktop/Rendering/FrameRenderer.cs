@@ -10,17 +10,22 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL gl;
     private readonly TextureCache textures;
     private readonly SceneRenderer scene;
+    private readonly CanvasRenderer canvas;
     private readonly List<Camera> cameras = [];
 
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
         textures = new TextureCache(gl);
+        canvas = new CanvasRenderer(gl, textures);
         scene = new SceneRenderer(gl, textures);
     }
 
     /// <summary>How many engine objects have a copy on the GPU.</summary>
     public int GpuObjectCount => textures.Count + scene.MeshCount;
+
+    /// <summary>How many sprites and glyphs have been rasterised so far.</summary>
+    public int RasterCount => canvas.RasterCount;
 
     public void Draw(DrawTarget screen)
     {
@@ -31,7 +36,9 @@ public sealed class FrameRenderer : IDisposable
             DrawCamera(camera, camera.Target == null ? screen : textures[camera.Target].Target);
         }
 
+        canvas.Draw(null, screen);
         scene.EndFrame();
+        canvas.EndFrame(screen);
         textures.EndFrame();
     }
 
@@ -61,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        canvas.Dispose();
         textures.Dispose();
     }
 
@@ -69,6 +77,7 @@ public sealed class FrameRenderer : IDisposable
     private void DrawCamera(Camera camera, DrawTarget target)
     {
         scene.Draw(camera, target);
+        canvas.Draw(camera, target);
     }
 
     private void CollectCameras()

@@ -43,9 +43,11 @@ public static class Tweens
     /// <summary>Kills the tweens of one target. The steps of a sequence belong to the sequence's target.</summary>
     public static void Kill(object target)
     {
+        // A rectangle and its transform move the same object, so a caller may name either.
+        object twin = (target as UiRect)?.Transform ?? target;
         foreach (var tween in Playing)
         {
-            if (tween.Target == target && !tween.IsStep)
+            if ((tween.Target == target || tween.Target == twin) && !tween.IsStep)
             {
                 tween.Kill();
             }

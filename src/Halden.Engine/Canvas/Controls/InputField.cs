@@ -17,7 +17,7 @@ public class InputField : Control
     public InputField() => PressedScale = 1f;
 
     /// <summary>The field that has the keyboard.</summary>
-    public static InputField? Focused { get; private set; }
+    public static InputField? Focused { get; private set => Keys.WantsText = (field = value) != null; }
 
     /// <summary>Shows as much of the value as fits, around the caret.</summary>
     [Authored]

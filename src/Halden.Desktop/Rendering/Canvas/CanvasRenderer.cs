@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+using Texture = Halden.Engine.Texture;
+
+namespace Halden.Desktop.Rendering;
+
+/// <summary>Draws the canvases at the target's true resolution, in as few calls as their textures and clips allow.</summary>
+public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurface, IDisposable
+{
+    private const string ShaderFile = "Canvas.glsl";
+
+    private readonly Atlas atlas = new(gl);
+    private readonly QuadBatch batch = new(gl);
+    private readonly Dictionary<(bool IsPlain, bool IsGrey), ShaderProgram> programs = [];
+
+    private DrawTarget target;
+    private Vector2 screenPixels;
+
+    // What the quads in the batch share. The source is an atlas page, a texture, or null for plain colour.
+    private (object? Source, Rect Clip, bool IsGrey) state;
+
+    /// <inheritdoc cref="Atlas.RasterCount"/>
+    public int RasterCount => atlas.RasterCount;
+
+    private Vector2 TargetPixels => new(target.Width, target.Height);
+
+    private Vector2 Density => TargetPixels / Screen.Size;
+
+    /// <summary>Draws the canvases of a camera; for null, those that lie over all cameras.</summary>
+    public void Draw(Camera? camera, DrawTarget drawTarget)
+    {
+        target = drawTarget;
+        CanvasPainter.Paint(camera, this);
+        Flush();
+    }
+
+    public void EndFrame(DrawTarget screen)
+    {
+        var pixels = new Vector2(screen.Width, screen.Height);
+        if (screenPixels != pixels && screenPixels != default)
+        {
+            // The pictures of the old size would never be used again.
+            atlas.Clear();
+        }
+        else
+        {
+            atlas.EndFrame();
+        }
+
+        screenPixels = pixels;
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        batch.Dispose();
+        foreach (var program in programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    void ICanvasSurface.Draw(ReadOnlySpan<UiVertex> corners, in Ink ink, in PaintStyle style)
+    {
+        var scaled = ink with { Size = ink.Size * Density };
+        var (source, uvOffset, uvScale) = Locate(scaled);
+        if (batch.IsFull || state != (source, style.Clip, style.IsGrey))
+        {
+            Flush();
+            state = (source, style.Clip, style.IsGrey);
+        }
+
+        Span<Vector2> pixels = stackalloc Vector2[UiMesh.Corners];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = corners[i].Position * Density;
+        }
+
+        if (style.IsAtRest)
+        {
+            PixelSnap.Apply(pixels, corners, scaled);
+        }
+
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            batch.AddCorner((2f * pixels[i] / TargetPixels) - Vector2.One, uvOffset + (corners[i].Uv * uvScale), corners[i].Color);
+        }
+    }
+
+    private (object? Source, Vector2 UvOffset, Vector2 UvScale) Locate(in Ink ink)
+    {
+        return ink.Picture switch
+        {
+            Glyph glyph => InAtlas(atlas.SlotOf(glyph, ink)),
+            Sprite { Svg: not null } sprite => InAtlas(atlas.SlotOf(sprite, ink.Size)),
+            Sprite sprite => Whole(sprite.Texture),
+            Texture texture => Whole(texture),
+            _ => default,
+        };
+
+        static (object, Vector2, Vector2) InAtlas(AtlasSlot slot) => (slot.Page, slot.Offset, slot.Scale);
+
+        static (object, Vector2, Vector2) Whole(Texture texture) =>
+            texture is RenderTexture ? (texture, Vector2.Zero, Vector2.One) : (texture, Vector2.UnitY, new Vector2(1f, -1f));
+    }
+
+    private void Flush()
+    {
+        if (batch.IsEmpty)
+        {
+            return;
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        (state.Source as AtlasPage)?.Bind();
+        if (state.Source is Texture texture)
+        {
+            textures[texture].Bind();
+        }
+
+        target.Bind(gl);
+        var min = Vector2.Round(state.Clip.Min * Density);
+        var size = Vector2.Round(state.Clip.Max * Density) - min;
+        gl.Scissor(target.X + (int)min.X, target.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        ProgramFor(state.Source == null, state.IsGrey).Use();
+        batch.Draw();
+    }
+
+    // Variants rather than branches, since a software rasteriser pays for every instruction in every pixel.
+    private ShaderProgram ProgramFor(bool isPlain, bool isGrey)
+    {
+        if (!programs.TryGetValue((isPlain, isGrey), out var program))
+        {
+            programs[(isPlain, isGrey)] = program = new(gl, ShaderFile, isPlain ? "PLAIN" : "TEXTURED", isGrey ? "GREY" : "COLOURED");
+        }
+
+        return program;
+    }
+}
