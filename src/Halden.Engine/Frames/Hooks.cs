@@ -19,4 +19,7 @@ internal enum Hooks
     AppQuit = 1 << 11,
     Animate = 1 << 12,
     Effects = 1 << 13,
+    TriggerEnter = 1 << 14,
+    TriggerExit = 1 << 15,
+    CollisionEnter = 1 << 16,
 }

@@ -5,7 +5,6 @@ namespace Halden.Engine;
 /// <summary>Starts the engine, runs its frames and shuts it down, once in a process. The caller owns the loop.</summary>
 public static class Host
 {
-    private static double unsimulatedSeconds;
     private static bool focused = true;
     private static bool paused;
     private static bool shutDown;
@@ -30,11 +29,7 @@ public static class Host
         UiEvents.Dispatch();
         Scenes.AdvanceLoads();
         Scheduler.RunStarts();
-
-        for (unsimulatedSeconds += Time.Delta; unsimulatedSeconds >= Time.PhysicsStep; unsimulatedSeconds -= Time.PhysicsStep)
-        {
-            Scheduler.RunPass(Hooks.PhysicsStep);
-        }
+        Simulation.Advance();
 
         Scheduler.RunPass(Hooks.Update);
         Scheduler.RunPass(Hooks.Animate);
@@ -85,6 +80,7 @@ public static class Host
         SetFocused(false);
         Scheduler.Announce(Hooks.AppQuit);
         Scenes.DestroyAll();
+        Dynamics.ShutDown();
         Assets.Clear();
         StoredSettings.Save();
     }

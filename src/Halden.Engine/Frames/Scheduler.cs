@@ -22,7 +22,9 @@ internal static class Scheduler
 
     public static void Woke(Behaviour behaviour)
     {
-        if ((Overridden(behaviour.GetType()) & ApplicationHooks) != 0)
+        var overridden = Overridden(behaviour.GetType());
+        behaviour.SceneObject.Heard |= overridden;
+        if ((overridden & ApplicationHooks) != 0)
         {
             ApplicationListeners.RemoveAll(listener => listener.IsDestroyed);
             ApplicationListeners.Add(behaviour);

@@ -59,6 +59,21 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>A collider of this very object has met another, and at least one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>The two have moved apart. Switching one of them off is no exit.</summary>
+    protected virtual void OnTriggerExit(Collider other)
+    {
+    }
+
+    /// <summary>This object's rigid body has run into a solid collider, or a rigid body into this object's fixed collider.</summary>
+    protected virtual void OnCollisionEnter(Collider other)
+    {
+    }
+
     protected virtual void OnUpdate()
     {
     }
@@ -150,7 +165,7 @@ public abstract class Behaviour : Component
         StopAllRoutines();
     }
 
-    internal void Call(Hooks hook, bool argument = false)
+    internal void Call(Hooks hook, bool argument = false, Collider? other = null)
     {
         try
         {
@@ -160,6 +175,9 @@ public abstract class Behaviour : Component
                 case Hooks.Enable: OnEnable(); break;
                 case Hooks.Start: OnStart(); break;
                 case Hooks.PhysicsStep: OnPhysicsStep(); break;
+                case Hooks.TriggerEnter when other != null: OnTriggerEnter(other); break;
+                case Hooks.TriggerExit when other != null: OnTriggerExit(other); break;
+                case Hooks.CollisionEnter when other != null: OnCollisionEnter(other); break;
                 case Hooks.Update: OnUpdate(); break;
                 case Hooks.Animate: OnAnimate(); break;
                 case Hooks.LateUpdate: OnLateUpdate(); break;

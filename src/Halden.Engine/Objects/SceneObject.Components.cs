@@ -3,6 +3,9 @@ namespace Halden.Engine;
 // Adding and finding components. The type asked for may be a base class or an interface.
 public sealed partial class SceneObject
 {
+    /// <summary>Every hook that a behaviour which woke on this object has.</summary>
+    internal Hooks Heard { get; set; }
+
     /// <summary>Adds a component, which wakes inside this call when the object is active in the hierarchy.</summary>
     public T AddComponent<T>()
         where T : Component => (T)AddComponent(typeof(T));
@@ -110,6 +113,20 @@ public sealed partial class SceneObject
     /// <summary>The nearest component of a type on this object or above it, active or not.</summary>
     public T? FindInParents<T>()
         where T : class => GetComponent<T>() ?? Transform.Parent?.SceneObject.FindInParents<T>();
+
+    internal bool Hears(Hooks hooks) => (Heard & hooks) != 0;
+
+    /// <summary>Calls a trigger or collision hook on the running behaviours of this object.</summary>
+    internal void Tell(Hooks hook, Collider other)
+    {
+        for (int i = 0; i < components.Count && Hears(hook); i++)
+        {
+            if (components[i] is Behaviour { IsRunning: true } listener)
+            {
+                listener.Call(hook, other: other);
+            }
+        }
+    }
 
     internal bool IsSearched(bool includeInactive) => !marked && (includeInactive || IsActive);
 

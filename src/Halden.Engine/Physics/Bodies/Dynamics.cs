@@ -1,0 +1,104 @@
+using Jitter2;
+
+namespace Halden.Engine;
+
+/// <summary>Moves the rigid bodies among the solid colliders. It costs nothing in a scene that has no rigid body.</summary>
+internal static class Dynamics
+{
+    private static readonly List<(Solid, Solid)> Collisions = [];
+
+    private static World? world;
+
+    /// <summary>Those that are switched on, kinematic ones too.</summary>
+    public static List<RigidBody> Bodies { get; } = [];
+
+    public static void Step()
+    {
+        if (Bodies.Count == 0)
+        {
+            return;
+        }
+
+        world ??= new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic };
+        PrepareBodies(world);
+        PrepareFixedColliders(world);
+        world.Step(Time.PhysicsStep, multiThread: false);
+        foreach (var body in Bodies)
+        {
+            body.Solid?.AfterStep();
+        }
+
+        foreach (var (first, second) in Collisions)
+        {
+            Tell(first, second);
+            Tell(second, first);
+        }
+
+        Collisions.Clear();
+    }
+
+    /// <inheritdoc cref="Solid.Show"/>
+    public static void Show(float fraction)
+    {
+        foreach (var body in Bodies)
+        {
+            body.Solid?.Show(fraction);
+        }
+    }
+
+    /// <summary>Notes a new contact, to be told of once the solver is done. Two moving bodies both report theirs.</summary>
+    public static void Report(Solid first, Solid second)
+    {
+        if ((ListenerOf(first).Hears(Hooks.CollisionEnter) || ListenerOf(second).Hears(Hooks.CollisionEnter))
+            && !Collisions.Contains((first, second)))
+        {
+            Collisions.Add((first, second));
+        }
+    }
+
+    public static void ShutDown()
+    {
+        world?.Dispose();
+        world = null;
+    }
+
+    private static SceneObject ListenerOf(Solid solid) => solid.Body?.SceneObject ?? solid.Collider.SceneObject;
+
+    private static void Tell(Solid solid, Solid other) => ListenerOf(solid).Tell(Hooks.CollisionEnter, other.Collider);
+
+    private static List<Collider> CollidersOf(RigidBody body) =>
+        body.SceneObject.FindAllInChildren<Collider>().FindAll(collider => collider is { IsRunning: true, StopsBodies: true } && collider.AttachedBody == body);
+
+    private static void PrepareBodies(World solver)
+    {
+        foreach (var body in Bodies)
+        {
+            if (body.Solid is { IsOutOfShape: true } outdated)
+            {
+                outdated.Remove();
+            }
+
+            if (!body.IsKinematic)
+            {
+                (body.Solid ??= new Solid(solver, body, CollidersOf(body))).BeforeStep();
+            }
+        }
+    }
+
+    // Whatever no moving body has claimed by now is fixed, the colliders of kinematic bodies included.
+    private static void PrepareFixedColliders(World solver)
+    {
+        foreach (var collider in Physics.Colliders)
+        {
+            if (collider.StopsBodies && collider.Solid?.Body == null)
+            {
+                if (collider.Solid is { IsOutOfShape: true } outdated)
+                {
+                    outdated.Remove();
+                }
+
+                (collider.Solid ?? new Solid(solver, null, [collider])).BeforeStep();
+            }
+        }
+    }
+}
