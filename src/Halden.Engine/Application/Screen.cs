@@ -6,5 +6,8 @@ public static class Screen
     public const int Width = 720;
     public const int Height = 1280;
 
+    /// <summary>Dots per inch, as on a phone with a screen of this size.</summary>
+    public const float Dpi = 320f;
+
     public static Vector2 Size => new(Width, Height);
 }

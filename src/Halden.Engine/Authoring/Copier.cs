@@ -22,6 +22,9 @@ internal sealed class Copier
         return root;
     }
 
+    public static ConfigAsset CopyConfig(ConfigAsset source) =>
+        (ConfigAsset)new Copier().CopyMembers(source, AuthoredType.Create(source.GetType()));
+
     private SceneObject CopyStructure(SceneObject source, Transform? parent)
     {
         var copy = parent == null ? SceneObject.CreateTemplate(source.Name) : new SceneObject(source.Name, parent);

@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>A module that is a behaviour.</summary>
+public class AbstractMonoModule : AbstractMonoCom, IModule;

@@ -1,0 +1,77 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Vorn;
+
+/// <summary>Writes data objects to files and reads them back. A read that fails is logged and gives null.</summary>
+public static partial class SerializeHelper
+{
+    private const string JSON_READ_FAILED = "DeserializeJson Failed!";
+
+    /// <summary>Replaces the file in one step, so a failure leaves the old content.</summary>
+    public static bool SerializeJson(string? path, object? obj, bool encry)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            Log.w("SerializeJson Without Valid Path.");
+            return false;
+        }
+
+        if (obj == null)
+        {
+            Log.w("SerializeJson obj is Null.");
+            return false;
+        }
+
+        return ERunner.Run(() =>
+        {
+            string json = DataJson.Write(obj);
+            SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json));
+        });
+    }
+
+    /// <summary>A file that is missing or empty gives null without a word.</summary>
+    public static T? DeserializeJson<T>(string? path, bool encry)
+        where T : class => IsReadPath(path) && File.Exists(path) ? ReadJson<T>(() => File.OpenRead(path), encry) : null;
+
+    /// <summary>Reads the stream to its end and closes it.</summary>
+    public static T? DeserializeJson<T>(Stream? stream, bool encry)
+        where T : class
+    {
+        if (stream == null)
+        {
+            Log.w(JSON_READ_FAILED);
+            return null;
+        }
+
+        return ReadJson<T>(() => stream, encry);
+    }
+
+    private static bool IsReadPath([NotNullWhen(true)] string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+        {
+            Log.w("DeserializeJson Without Valid Path.");
+            return false;
+        }
+
+        return true;
+    }
+
+    private static T? ReadJson<T>(Func<Stream> open, bool encry)
+        where T : class
+    {
+        try
+        {
+            using var reader = new StreamReader(open(), Encoding.UTF8);
+            string text = reader.ReadToEnd();
+            return text.Length == 0 ? null : DataJson.Read<T>(encry ? SaveCipherConfig.S.Decrypt(text) : text);
+        }
+        catch (Exception exception)
+        {
+            Log.e(exception);
+            Log.w(JSON_READ_FAILED);
+            return null;
+        }
+    }
+}
