@@ -1,3 +1,5 @@
+using Halden.Tools.Art.World;
+
 namespace Halden.Tools.Baking;
 
 /// <summary>Everything that is baked, in order: a recipe may read what an earlier one wrote.</summary>
@@ -6,6 +8,11 @@ public static class Recipes
     public static IReadOnlyList<Recipe> All { get; } =
     [
         // Models of the world
+        new("track", TrackModels.Bake),
+        new("theme-lagoon", new LagoonTheme().Bake),
+        new("theme-desert", new DesertTheme().Bake),
+        new("theme-candy", new CandyTheme().Bake),
+        new("theme-snow", new SnowTheme().Bake),
 
         // Figures and their icons
 

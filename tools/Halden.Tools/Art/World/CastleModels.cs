@@ -1,0 +1,89 @@
+using Halden.Tools.Baking;
+using Halden.Tools.Modelling;
+using static Halden.Tools.Modelling.Solids;
+
+namespace Halden.Tools.Art.World;
+
+/// <summary>The castle that the runner defends, and the lair that the monsters come from.</summary>
+internal static class CastleModels
+{
+    private const string Stone = "fff3e3";
+    private const string StoneFoot = "dcc3d6";
+    private const string Window = "54428f";
+
+    public static void Bake(Oven oven)
+    {
+        oven.Model("Models/Track/Castle", Castle());
+        oven.Model("Models/Track/Pennant", Trim.Pennant(Trim.Mint));
+        oven.Model("Models/Track/Lair", Lair());
+    }
+
+    /// <summary>A round tower with a pointed roof; its flagpole ends 1.5 above <paramref name="height"/>.</summary>
+    public static Solid Tower(float radius, float height)
+    {
+        const int Sides = 16;
+        var shaft = Lathe(
+            [(radius * 1.16f, 0f), (radius * 1.14f, 0.2f), (radius, 0.3f), (radius * 0.94f, height - 0.4f), (radius * 1.18f, height - 0.24f),
+                (radius * 1.18f, height), (0f, height)],
+            Sides,
+            crease: 35f);
+        var merlon = RoundedBox(0.14f, 0.24f, radius * 0.5f, 0.04f, steps: 1).Move((radius * 1.18f) - 0.07f, height + 0.06f, 0f);
+        var roof = Lathe([(radius * 0.98f, 0f), (radius * 0.56f, 0.42f), (0.03f, 1.05f)], Sides)
+            .Banded(point => Trim.Bearing(point) * Sides / 2f, Trim.Violet, "b792ff");
+        var window = Extrude(Archway(0.1f, 0.36f), 0.1f).Paint(Window).Move(0f, height - 0.92f, 0.02f - (radius * 0.96f));
+        return shaft.Gradient(StoneFoot, Stone) + merlon.Around(8).Paint(Stone) + window.Around(5)
+            + (roof + Trim.Flagpole(1.48f)).Move(0f, height + 0.02f, 0f);
+    }
+
+    private static Vector2[] Archway(float half, float height) =>
+        Outlines.Symmetric(1f, [(half, 0f), .. Arc(0f, height - half, half, 0f, 90f, 4)]);
+
+    // The origin is the middle of the front wall. The wall is low, so that the monsters at its foot stay in view.
+    private static Solid Castle()
+    {
+        const float Side = 2.4f;
+        const float Yard = 14f;
+        var front = Wall(1.5f, 0.42f).Move(1.32f, 0f, 0f);
+        var flank = Wall(Yard - 1f, 0.55f).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f);
+        var towers = Tower(0.52f, 1.55f).Move(Side - 0.08f, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.25f, 0f, -Yard / 2f);
+        var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
+            .Banded(point => MathF.Floor(point.X / (Side / 3f)) + MathF.Floor(point.Z / (Yard / 18f)), "fbf0e6", "efdfdf");
+        var carpet = Sheet(1.5f, Yard - 1.2f).Move(0f, 0.024f, 0f).Paint(Trim.Gold) + Sheet(1.3f, Yard - 1.2f).Move(0f, 0.036f, 0f).Paint("bda0fa");
+        return (front + flank + towers).BothSides() + Gate() + paving + carpet.Move(0f, 0f, (-Yard / 2f) + 0.5f);
+    }
+
+    /// <summary>A wall with battlements, along x.</summary>
+    private static Solid Wall(float length, float height)
+    {
+        int merlons = (int)MathF.Round(length / 0.52f);
+        float pitch = length / merlons;
+        return RoundedBox(length, height, 0.36f, 0.04f, steps: 1).Standing().Gradient(StoneFoot, Stone)
+            + RoundedBox(pitch * 0.58f, 0.24f, 0.38f, 0.05f, steps: 1).Where(centre => centre.Y > -0.08f).Paint(Stone)
+                .Move((pitch - length) / 2f, height + 0.05f, 0f).Repeat(merlons, Vector3.Right * pitch);
+    }
+
+    private static Solid Gate()
+    {
+        var post = RoundedBox(0.26f, 0.72f, 0.44f, 0.05f).Standing().Gradient(StoneFoot, Stone)
+            + Sphere(0.11f, 10, 6).Move(0f, 0.8f, 0f).Paint(Trim.Gold);
+        var leaf = Solid.Many(3, i => RoundedBox(0.17f, 0.66f - (0.06f * i), 0.12f, 0.04f, steps: 1).Standing()
+            .Move(0.085f + (0.165f * i), 0f, 0f).Paint(i % 2 == 0 ? Trim.Wood : "cc8d5a"));
+        var strap = Box(0.46f, 0.06f, 0.15f).Move(0.26f, 0.16f, 0f).Repeat(2, Vector3.Up * 0.24f).Paint(Window);
+        return (post.Move(0.6f, 0f, 0f) + leaf + strap).BothSides();
+    }
+
+    // A hill with a face, whose mouth is the cave.
+    private static Solid Lair()
+    {
+        const float Face = -2.5f;
+        var hill = Dome(1f, 16, 6).Scale(4.2f, 4.6f, 2.6f).Gradient("6b559e", "a48ad9")
+            + Dome(1f, 10, 4).Scale(2f, 2.2f, 1.8f).Move(3.9f, 0f, 0f).Gradient("6b559e", "9079c7").BothSides();
+        var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.3f).Paint("8b72c4");
+        var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.35f).Gradient("5c2a6e", "241a45");
+        var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f) + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
+        var eye = Sphere(0.55f, 12, 6).Paint("e4ff8a") + Sphere(0.24f, 8, 5).Move(-0.08f, -0.05f, -0.4f).Paint("241a45")
+            + Capsule(0.18f, 1.4f, 6, 2).Turn(0f, 0f, -68f).Move(0f, 0.46f, -0.3f).Paint("54428f");
+        var horn = Tube(Curve(5, new(2.2f, 3.3f, 0f), new(3.9f, 3.8f, 0f), new(3.4f, 5.6f, 0f)), t => float.Lerp(0.62f, 0.08f, t));
+        return hill + lips + mouth + (fang + eye.Move(1f, 3f, -1.8f) + horn.Paint(Trim.Cream)).BothSides();
+    }
+}

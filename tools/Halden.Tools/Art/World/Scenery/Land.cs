@@ -1,0 +1,69 @@
+using Halden.Tools.Modelling;
+using static Halden.Tools.Modelling.Solids;
+
+namespace Halden.Tools.Art.World;
+
+/// <summary>The ground that scenery stands on. An island's origin lies on the water.</summary>
+internal static class Land
+{
+    private const int Sides = 18;
+
+    /// <summary>Pushes a round thing in and out about the y axis, differently for each seed.</summary>
+    public static Solid Lobed(this Solid solid, float seed, float amount = 1f) => solid.Warp(point =>
+    {
+        float angle = Trim.Bearing(point) * MathF.Tau;
+        float swell = 1f + (amount * ((0.08f * MathF.Sin((3f * angle) + seed)) + (0.06f * MathF.Sin((2f * angle) + (2.3f * seed)))));
+        return new Vector3(point.X * swell, point.Y, point.Z * swell);
+    });
+
+    public static Solid Foam(float radius, int sides = Sides) => Trim.Ring(radius * 0.85f, radius + 0.22f, sides).Move(0f, 0.03f, 0f);
+
+    /// <summary>A low island with a level middle.</summary>
+    public static Solid Bank(float radius, float height, string foot, string top) => Foam(radius)
+        + Lathe([(radius, 0f), (radius * 0.9f, height * 0.55f), (radius * 0.68f, height * 0.92f), (0f, height)], Sides).Gradient(foot, top);
+
+    /// <summary>A steep-sided table with a soft topping that hangs over its edge.</summary>
+    public static Solid Table(float radius, float height, string foot, string side, string topping)
+    {
+        var cliff = Lathe([(radius * 1.04f, 0f), (radius * 0.92f, height * 0.4f), (radius * 0.94f, height - 0.25f)], Sides);
+        var top = Lathe([(radius * 0.9f, -0.42f), (radius * 1.03f, -0.3f), (radius * 1.02f, -0.12f), (radius * 0.88f, 0f), (0f, 0f)], Sides);
+        return cliff.Gradient(foot, side) + top.Gradient(Shaded(topping), Color.Hex(topping)).Move(0f, height, 0f);
+    }
+
+    public static Solid Mound(float radius, float height, string foot, string top, int sides = 9) =>
+        Dome(1f, sides, sides / 3).Scale(radius, height, radius).Gradient(foot, top);
+
+    public static Solid Rocks(string foot, string top) =>
+        Mound(0.6f, 0.75f, foot, top, 7).Lobed(1f, 2f) + Mound(0.38f, 0.4f, foot, top, 6).Move(0.6f, 0f, -0.3f);
+
+    /// <summary>The island under the castle and the battle. Its origin is the finish line, at the height of the road.</summary>
+    public static Solid Battlefield(ThemeColors colors)
+    {
+        const float Length = 52f;
+        const float LaneStart = 14.5f;
+        const int Bands = 14;
+        var outline = Outlines.Rounded(Outlines.Symmetric(1f, (4.4f, 0f), (5.6f, 14f), (6.2f, 30f), (8.5f, Length)), 2f, 4);
+        var top = Layer(outline, 0.5f, 0.18f).Gradient(Shaded(colors.Turf), Color.Hex(colors.Turf));
+        var cliff = Layer(Outlines.Inset(outline, 0.2f), Trim.WaterDepth, 0f).Where(centre => centre.Y < -0.1f).Move(0f, -0.3f, 0f);
+        var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
+        var band = Trim.Decal(Outlines.Rounded(Outlines.Rectangle(5f, 1.05f), 0.4f, 3)).Move(0f, 0f, LaneStart + 1.4f);
+        return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + band.Repeat(Bands, Vector3.Forward * 2f).Paint(colors.TurfBand);
+
+        static Solid Layer(Vector2[] outline, float depth, float bevel) =>
+            Extrude(outline, depth, bevel).Turn(90f, 0f, 0f).Move(0f, -depth / 2f, 0f).Where(centre => centre.Y > 0.01f - depth);
+    }
+
+    /// <summary>Lines both sides of the battlefield with props, taken by turns and kept clear of the monsters' lane.</summary>
+    public static Solid Avenue(params Solid[] props)
+    {
+        (float X, float Z, float Size)[] spots =
+        [
+            (-3.8f, 4f, 0.8f), (3.9f, 10f, 0.8f), (3.3f, 18.5f, 0.7f), (-3.4f, 19f, 0.75f), (-4.3f, 22.5f, 0.9f), (4.1f, 22f, 0.9f),
+            (3.5f, 26f, 0.8f), (-3.6f, 27f, 0.85f), (-5f, 30f, 1f), (5f, 30.5f, 1f), (3.9f, 35f, 0.9f), (-4f, 35.5f, 1f),
+            (-5.9f, 39f, 1.15f), (5.8f, 39.5f, 1.15f), (6.9f, 46f, 1.3f), (-7f, 46f, 1.3f),
+        ];
+        return Solid.Merge(spots.Select((spot, i) => props[i % props.Length].Put(spot.X, 0f, spot.Z, spot.Size, spot.X < 0f ? -20f : 20f)));
+    }
+
+    private static Color Shaded(string hex) => Color.Hex(hex) * new Color(0.8f, 0.86f, 0.9f);
+}
