@@ -20,18 +20,8 @@ internal static class GateModels
     private static Solid Start()
     {
         var spot = Trim.Ring(0f, 0.74f, 32).Paint(Trim.White) + Trim.Ring(0.74f, 0.86f, 32).Paint(Trim.Gold);
-        return (spot + Line(2).Move(0f, 0f, 2.2f)).Move(0f, 0.022f, 0f) + Balloons().Move(2.15f, 0.15f, 2.2f).BothSides();
-    }
-
-    private static Solid Balloons()
-    {
-        return Balloon(new(-0.05f, 1.75f, 0.1f), Trim.Pink) + Balloon(new(0.3f, 1.4f, 0f), Trim.Violet)
-            + Balloon(new(-0.14f, 1.2f, -0.18f), Trim.Mint) + Dome(0.12f, 8, 3).Paint(Trim.Gold);
-
-        static Solid Balloon(Vector3 at, string color) =>
-            Tube([Vector3.Zero, at], 0.008f, 4)
-            + Lathe([(0f, -0.36f), (0.04f, -0.35f), (0.02f, -0.3f), (0.15f, -0.19f), .. Arc(0f, 0f, 0.24f, -15f, 90f, 5)], 14)
-                .Paint(color).Aim(at).Move(at);
+        var balloons = Trim.Balloons(Trim.Pink, Trim.Violet, Trim.Mint) + Dome(0.12f, 8, 3).Paint(Trim.Gold);
+        return (spot + Line(2).Move(0f, 0f, 2.2f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.2f).BothSides();
     }
 
     // The banner hangs high, because the camera passes under it.

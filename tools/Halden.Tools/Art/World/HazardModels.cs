@@ -27,6 +27,7 @@ internal static class HazardModels
         oven.Model("Models/Track/LiftBar", Roller(1.7f, 0.17f, bands: 7));
         oven.Model("Models/Track/LiftBarPosts", LiftBarPost().Move(0.93f, 0f, 0f).BothSides());
         oven.Model("Models/Track/Boulder", Boulder());
+        oven.Model("Models/Track/BoulderBalloons", Trim.Balloons(Warning, Frame, Warning).Scale(1.4f));
     }
 
     private static Solid Spike(float radius, float height) =>

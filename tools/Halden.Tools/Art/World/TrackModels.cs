@@ -1,4 +1,5 @@
 using Halden.Tools.Baking;
+using Halden.Tools.Modelling;
 
 namespace Halden.Tools.Art.World;
 
@@ -7,6 +8,7 @@ internal static class TrackModels
 {
     public static void Bake(Oven oven)
     {
+        oven.Model("Models/Track/Water", Solids.Sheet(160f, 560f, 2, 14));
         PickupModels.Bake(oven);
         DoorModels.Bake(oven);
         HazardModels.Bake(oven);

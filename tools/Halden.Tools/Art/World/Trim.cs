@@ -65,4 +65,15 @@ internal static class Trim
 
     public static Solid Flagpole(float height) =>
         Post(0.025f, height).Paint(Cream) + Sphere(0.06f, 8, 4).Paint(Gold).Move(0f, height, 0f);
+
+    /// <summary>Three balloons on strings that meet at the origin.</summary>
+    public static Solid Balloons(string top, string middle, string bottom)
+    {
+        return Balloon(new(-0.05f, 1.75f, 0.1f), top) + Balloon(new(0.3f, 1.4f, 0f), middle) + Balloon(new(-0.14f, 1.2f, -0.18f), bottom);
+
+        static Solid Balloon(Vector3 at, string color) =>
+            Tube([Vector3.Zero, at], 0.008f, 4)
+            + Lathe([(0f, -0.36f), (0.04f, -0.35f), (0.02f, -0.3f), (0.15f, -0.19f), .. Arc(0f, 0f, 0.24f, -15f, 90f, 5)], 14)
+                .Paint(color).Aim(at).Move(at);
+    }
 }
