@@ -21,7 +21,17 @@ internal static class GateModels
     {
         var spot = Trim.Ring(0f, 0.74f, 32).Paint(Trim.White) + Trim.Ring(0.74f, 0.86f, 32).Paint(Trim.Gold);
         var balloons = Trim.Balloons(Trim.Pink, Trim.Violet, Trim.Mint) + Dome(0.12f, 8, 3).Paint(Trim.Gold);
-        return (spot + Line(2).Move(0f, 0f, 2.2f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.2f).BothSides();
+        return (spot + Line(2).Move(0f, 0f, 2.2f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.2f).BothSides()
+            + Terrace(balloons).Move(0f, 0f, -10f);
+    }
+
+    // Rounds off the beginning of the road, for the views that look back at the runner.
+    private static Solid Terrace(Solid balloons)
+    {
+        const float Radius = 2.15f;
+        var floor = Lathe([(1.2f, -Trim.WaterDepth), (1.2f, -0.9f), (Radius + 0.1f, -0.4f), (Radius + 0.1f, 0f), (0f, 0f)], 24).Gradient("c9c2e8", Trim.White);
+        var kerb = Torus(Radius, 0.17f, 24, 6).Banded(point => Trim.Bearing(point) * 12f, Trim.Violet, Trim.White);
+        return (floor + kerb).Where(centre => centre.Z < 0f) + balloons.Move(1.5f, 0.15f, -1.5f).BothSides();
     }
 
     // The banner hangs high, because the camera passes under it.

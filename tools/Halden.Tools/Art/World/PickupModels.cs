@@ -19,6 +19,7 @@ internal static class PickupModels
         oven.Model("Models/Track/Diamond", Diamond());
         oven.Model("Models/Track/SkinStand", Stand());
         oven.Model("Models/Track/SkinStandStars", Stars());
+        oven.Model("Models/Track/SkinStandGlow", Glow());
     }
 
     // The pole points at the camera, which spends the few triangles on a round outline.
@@ -47,9 +48,12 @@ internal static class PickupModels
         + Cylinder(0.47f, 0.24f, 0.04f, 24).Standing().Paint(Trim.White)
         + Torus(0.49f, 0.035f, 24, 6).Move(0f, 0.16f, 0f).Paint(Trim.Gold);
 
+    private static Solid Glow() =>
+        Lathe([(0.44f, 0.24f), (0.62f, 1.5f)], 20).Gradient(Color.Hex("e08cffa0"), Color.Hex("ffd9f200"));
+
     private static Solid Stars()
     {
-        var star = Extrude(Outlines.Star(0.13f, 0.045f, tips: 4), 0.03f).Paint(Trim.Gold);
+        var star = Extrude(Outlines.Star(0.17f, 0.06f, tips: 4), 0.03f).Paint(Trim.Gold);
         return Solid.Many(6, i => star.Put(0f, 0.45f + (i % 3 * 0.38f), 0.58f, 1f - (i % 2 * 0.3f)).Turn(0f, 60f * i, 0f));
     }
 }

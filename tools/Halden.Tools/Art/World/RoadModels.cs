@@ -17,13 +17,23 @@ internal static class RoadModels
 
     private static Solid Surface(ThemeColors colors)
     {
-        const int Bands = 4;
-        const float BandLength = StretchLength / Bands;
-        var paving = Sheet(Trim.RoadWidth + KerbWidth, StretchLength, 1, Bands).Move(0f, 0f, StretchLength / 2f)
-            .Banded(point => point.Z / BandLength, colors.Road, colors.Band);
-        var arrow = Trim.Decal(Outlines.Rounded(Trim.Chevron(0.36f, 0.42f, 0.34f), 0.07f)).Move(0f, 0f, BandLength / 2f);
-        var line = Sheet(0.06f, StretchLength).Move(1.82f, 0.012f, StretchLength / 2f);
-        return paving + (arrow.Repeat(Bands, Vector3.Forward * BandLength) + line.BothSides()).Paint(colors.Pattern);
+        const int Arrows = 4;
+        const float Spacing = StretchLength / Arrows;
+        float[] seams = [-Edge, -1.8f, -0.6f, 0.6f, 1.8f];
+
+        // Three lanes of slabs between two borders. A slab darkens towards its far end, which sets it off from the next.
+        var slabs = Solid.Many(3 * Kerbstones, i =>
+        {
+            var (row, lane) = Math.DivRem(i, 3);
+            var (near, far) = (row + lane) % 2 == 0 ? (Trim.White, colors.Road) : (colors.Road, colors.Band);
+            return Slab(lane + 1, StretchLength / Kerbstones, near, far).Move(0f, 0f, row * StretchLength / Kerbstones);
+        });
+        var arrow = Trim.Decal(Outlines.Rounded(Trim.Chevron(0.32f, 0.38f, 0.32f), 0.07f)).Move(0f, 0f, Spacing * 0.75f);
+        return slabs + Slab(0, StretchLength, colors.Pattern, colors.Pattern).BothSides()
+            + arrow.Repeat(Arrows, Vector3.Forward * Spacing).Paint(colors.Pattern);
+
+        Solid Slab(int lane, float length, string near, string far) => Grid(1, 1, (side, end) =>
+            new Vertex(new Vector3(seams[lane + side], 0f, end * length), Vector3.Up, Color.Hex(end == 0 ? near : far)));
     }
 
     private static Solid Deck(ThemeColors colors)

@@ -15,7 +15,7 @@ internal static class StuntModels
         oven.Model("Models/Track/HalfBrick", Brick(0.4f));
         oven.Model("Models/Track/JumpPad", JumpPad());
         oven.Model("Models/Track/BedFrame", BedFrame());
-        oven.Model("Models/Track/BedSheet", Sheet(3.9f, BedLength - 0.4f, 12, 14).Paint("6f58d9"));
+        oven.Model("Models/Track/BedSheet", Sheet(3.9f, BedLength - 0.4f, 12, 14).Paint("8560e0"));
         oven.Model("Models/Track/BedRings", BedRings());
     }
 

@@ -5,7 +5,9 @@ internal sealed record ThemeColors(string Road, string Band, string Pattern, str
 {
     public required string Turf { get; init; }
 
-    public required string TurfBand { get; init; }
+    public required string Lane { get; init; }
+
+    public required string LaneBand { get; init; }
 
     public required string Cliff { get; init; }
 

@@ -16,16 +16,20 @@ internal sealed class CandyTheme() : Theme("Candy", Colors)
 
     private static readonly string[] Flavours = [Berry, Trim.Mint, Trim.Violet, Trim.White, Peach];
 
-    private static readonly ThemeColors Colors = new(Road: "fff8f4", Band: "fbecf0", Pattern: "e6d2f7", Kerb: "b184f7", Pier: "e3bfd9")
+    private static readonly ThemeColors Colors = new(Road: "fff5f7", Band: "f9e6f0", Pattern: "e6d2f7", Kerb: "b184f7", Pier: "e3bfd9")
     {
         Turf = "8fe8cc",
-        TurfBand = "b2f5de",
+        Lane = "fff3e0",
+        LaneBand = "ffe0e6",
         Cliff = Sponge,
         CliffFoot = Chocolate,
     };
 
     protected override Solid[] FieldProps() =>
         [Lollipop(Berry), Gumdrops(), Cupcake(Icing).Scale(0.8f), Cane(Berry), Gumdrops(), Lollipop(Trim.Violet), Cane(Trim.Violet)];
+
+    protected override Solid Speck() =>
+        Land.Mound(0.14f, 0.12f, Berry, Icing, 6) + Land.Mound(0.11f, 0.1f, Trim.Violet, Lilac, 6).Move(0.32f, 0f, 0f);
 
     protected override IEnumerable<(string, Solid)> Islands() =>
     [

@@ -13,15 +13,19 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
 
     private static readonly string[] Strata = ["d9764f", "eb9660", "f9c48a", "e58758", "f2ab72"];
 
-    private static readonly ThemeColors Colors = new(Road: "fff7ea", Band: "faecd8", Pattern: "f3d2ae", Kerb: "e58f62", Pier: "e3b68c")
+    private static readonly ThemeColors Colors = new(Road: "fff5e8", Band: "f7e6d2", Pattern: "f7d2b0", Kerb: "f09c78", Pier: "e3b68c")
     {
         Turf = "f7c983",
-        TurfBand = "fddca3",
+        Lane = "ffecc7",
+        LaneBand = "fce1b3",
         Cliff = "eb9660",
         CliffFoot = "c4684f",
     };
 
     protected override Solid[] FieldProps() => [Cactus(), Barrels(), Column(1.6f), Cactus().Turn(0f, 180f, 0f), Rocks() + Urn().Put(0.3f, 0f, -0.9f)];
+
+    protected override Solid Speck() =>
+        Land.Mound(0.17f, 0.14f, "d9764f", "f2ab72", 6) + Land.Mound(0.1f, 0.08f, "e58758", Sandstone, 6).Move(0.28f, 0f, 0f);
 
     protected override IEnumerable<(string, Solid)> Islands() =>
     [

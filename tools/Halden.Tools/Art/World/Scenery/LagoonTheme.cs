@@ -11,15 +11,20 @@ internal sealed class LagoonTheme() : Theme("Lagoon", Colors)
     private const string Cliff = "e8bd8e";
     private const string CliffFoot = "b98a78";
 
-    private static readonly ThemeColors Colors = new(Road: "fffaf0", Band: "f8efe0", Pattern: "c4ebdf", Kerb: "2fcfb2", Pier: "b8d9e0")
+    private static readonly ThemeColors Colors = new(Road: "fbf6ea", Band: "f1ead9", Pattern: "b5eadf", Kerb: "2fcfb2", Pier: "b8d9e0")
     {
         Turf = Grass,
-        TurfBand = "97e877",
+        Lane = "fbeab8",
+        LaneBand = "f5dfa6",
         Cliff = Cliff,
         CliffFoot = CliffFoot,
     };
 
     protected override Solid[] FieldProps() => [Palm(), Bush(), Bush(), Rocks() + Bush().Put(0.2f, 0f, 0.9f), Palm().Turn(0f, 180f, 0f), Palm(), Bush()];
+
+    protected override Solid Speck() =>
+        Land.Mound(0.17f, 0.12f, "3fb85c", "5fce5c", 6)
+        + (Trim.Decal(Outlines.Star(0.16f, 0.09f), 0.14f) + Dome(0.055f, 5, 1).Move(0f, 0.14f, 0f).Paint(Trim.Gold));
 
     protected override IEnumerable<(string, Solid)> Islands() =>
     [
@@ -30,9 +35,11 @@ internal sealed class LagoonTheme() : Theme("Lagoon", Colors)
             + Bush().Put(1.2f, 1.7f, -0.8f, 0.7f)),
         ("Lighthouse", Land.Foam(2.1f).Lobed(3f) + Headland(2f, 1.5f, 3f) + Lighthouse().Put(0f, 1.5f, 0.2f)
             + Bush().Put(-1f, 1.5f, -0.8f, 0.7f) + Rocks().Put(1.3f, 0f, -1.9f, 1.2f)),
-        ("Peak", Beach(6.5f, 5f) + Headland(5f, 2.4f, 5f) + Headland(3.3f, 4.9f, 1f).Move(0.8f, 0f, 0.8f)
-            + Land.Mound(2.4f, 2.6f, "52c45e", "a2ec78", 12).Move(1f, 4.8f, 1f) + Palm().Put(-3.2f, 2.3f, -1.5f, 1.1f, 180f)
-            + Palm().Put(2.6f, 2.3f, -2.9f) + Bush().Put(-0.8f, 2.4f, -3.4f, 1.4f) + Bush().Put(-1.4f, 4.9f, -0.6f, 1.2f)),
+        ("Peak", Beach(6.5f, 5f) + Mountain(3.6f, 8.5f, 1f).Move(0.8f, 0.3f, 1.2f) + Mountain(2.4f, 4.6f, 4f).Move(-2.6f, 0.3f, 0f)
+            + Palm().Put(-3f, 0.4f, -3f, 1.1f, 180f) + Palm().Put(2.4f, 0.4f, -3.2f, 1.2f) + Bush().Put(-0.4f, 0.45f, -2.9f, 1.8f)),
+        ("Falls", Beach(6f, 2f) + Headland(4.4f, 2.6f, 5f) + Headland(2.9f, 5.4f, 1f).Move(0f, 0f, 0.8f) + Waterfall()
+            + Palm().Put(-3f, 2.5f, -1.2f, 1f, 180f) + Palm().Put(1.2f, 5.3f, 0.6f) + Bush().Put(2.2f, 2.6f, -2.2f, 1.4f)
+            + Bush().Put(-1.4f, 5.4f, 0f, 1.5f)),
         ("Boat", Boat()),
         ("Rocks", Land.Foam(0.62f, 10) + Land.Foam(0.36f, 8).Move(0.6f, 0.005f, -0.3f) + Rocks()),
         ("Float", Land.Foam(0.52f, 12)
@@ -42,6 +49,19 @@ internal sealed class LagoonTheme() : Theme("Lagoon", Colors)
     private static Solid Beach(float radius, float seed) => Land.Bank(radius, 0.5f, "f5d398", "fff0c2").Lobed(seed);
 
     private static Solid Headland(float radius, float height, float seed) => Land.Table(radius, height, CliffFoot, Cliff, Grass).Lobed(seed);
+
+    private static Solid Mountain(float radius, float height, float seed) =>
+        Lathe([(1.1f, 0f), (0.92f, 0.16f), (0.6f, 0.46f), (0.42f, 0.78f), (0.24f, 0.95f), (0f, 1f)], 12)
+            .Scale(radius, height, radius).Lobed(seed, 2f).Gradient("1f9e66", "a2ec78");
+
+    private static Solid Waterfall()
+    {
+        return Fall(new(0f, 5.2f, -1.4f), 2.8f) + Fall(new(0f, 2.4f, -2.8f), 2.3f) + Land.Mound(1.2f, 0.8f, "c9f5ff", Trim.White).Move(0f, 0f, -5.2f);
+
+        static Solid Fall(Vector3 from, float drop) =>
+            Tube(Curve(4, Vector3.Zero, new(0f, 0.5f, -2f), new(0f, 0f, -2f), new(0f, -drop, -2.1f)), 0.36f, 6)
+                .Scale(2f, 1f, 1f).Gradient(Trim.White, "5cd9f2").Move(from);
+    }
 
     private static Solid Rocks() => Land.Rocks("8b93bd", "d3d5ea");
 

@@ -41,13 +41,15 @@ internal static class Land
     {
         const float Length = 52f;
         const float LaneStart = 14.5f;
-        const int Bands = 14;
+        const int Bands = 32;
         var outline = Outlines.Rounded(Outlines.Symmetric(1f, (4.4f, 0f), (5.6f, 14f), (6.2f, 30f), (8.5f, Length)), 2f, 4);
         var top = Layer(outline, 0.5f, 0.18f).Gradient(Shaded(colors.Turf), Color.Hex(colors.Turf));
         var cliff = Layer(Outlines.Inset(outline, 0.2f), Trim.WaterDepth, 0f).Where(centre => centre.Y < -0.1f).Move(0f, -0.3f, 0f);
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
-        var band = Trim.Decal(Outlines.Rounded(Outlines.Rectangle(5f, 1.05f), 0.4f, 3)).Move(0f, 0f, LaneStart + 1.4f);
-        return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + band.Repeat(Bands, Vector3.Forward * 2f).Paint(colors.TurfBand);
+        var lane = Grid(2, Bands, (column, row) => new Vertex(
+                new Vector3((column - 1) * (2.15f + (0.14f * MathF.Sin((row * 1.9f) + column))), 0.012f, LaneStart + row), Vector3.Up))
+            .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
+        return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + lane;
 
         static Solid Layer(Vector2[] outline, float depth, float bevel) =>
             Extrude(outline, depth, bevel).Turn(90f, 0f, 0f).Move(0f, -depth / 2f, 0f).Where(centre => centre.Y > 0.01f - depth);
@@ -64,6 +66,13 @@ internal static class Land
         ];
         return Solid.Merge(spots.Select((spot, i) => props[i % props.Length].Put(spot.X, 0f, spot.Z, spot.Size, spot.X < 0f ? -20f : 20f)));
     }
+
+    /// <summary>Strews the field with something small and low along both sides of the lane.</summary>
+    public static Solid Litter(Solid speck) => Solid.Many(26, i =>
+    {
+        float side = i % 2 == 0 ? 1f : -1f;
+        return speck.Put(side * (2.75f + (0.6f * MathF.Sin(i * 2.1f))), 0f, 16.6f + (i * 0.85f), 1f + (0.3f * MathF.Sin(i * 3.7f)), i * 77f);
+    });
 
     private static Color Shaded(string hex) => Color.Hex(hex) * new Color(0.8f, 0.86f, 0.9f);
 }

@@ -13,15 +13,19 @@ internal sealed class SnowTheme() : Theme("Snow", Colors)
     private const string Carrot = "ff9a4d";
     private const string Lamplight = "ffe08a";
 
-    private static readonly ThemeColors Colors = new(Road: "fbfaff", Band: "eeeffc", Pattern: "c6dff5", Kerb: "62cfe0", Pier: "9fb4e0")
+    private static readonly ThemeColors Colors = new(Road: "f2f6ff", Band: "e1e9fa", Pattern: "b8def5", Kerb: "62cfe0", Pier: "9fb4e0")
     {
-        Turf = "e2ebfc",
-        TurfBand = "f8fbff",
+        Turf = Snow,
+        Lane = "c4e9fa",
+        LaneBand = "b3dff7",
         Cliff = Ice,
         CliffFoot = DeepIce,
     };
 
     protected override Solid[] FieldProps() => [Fir(), Crystals(), Snowman().Scale(0.9f), Lamp(), Fir(), Fir(), Crystals()];
+
+    protected override Solid Speck() =>
+        Land.Mound(0.24f, 0.18f, "dfe6fb", Snow, 6) + Land.Mound(0.13f, 0.1f, "dfe6fb", Snow, 6).Move(0.34f, 0f, 0f);
 
     protected override IEnumerable<(string, Solid)> Islands() =>
     [

@@ -9,7 +9,7 @@ internal abstract class Theme(string name, ThemeColors colors)
     public void Bake(Oven oven)
     {
         oven.Model($"Models/{name}/Road", RoadModels.Stretch(colors));
-        oven.Model($"Models/{name}/Battlefield", Land.Battlefield(colors) + Land.Avenue(FieldProps()));
+        oven.Model($"Models/{name}/Battlefield", Land.Battlefield(colors) + Land.Avenue(FieldProps()) + Land.Litter(Speck()));
         foreach (var (island, solid) in Islands())
         {
             oven.Model($"Models/{name}/{island}", solid);
@@ -17,6 +17,8 @@ internal abstract class Theme(string name, ThemeColors colors)
     }
 
     protected abstract Solid[] FieldProps();
+
+    protected abstract Solid Speck();
 
     protected abstract IEnumerable<(string Name, Solid Solid)> Islands();
 }
