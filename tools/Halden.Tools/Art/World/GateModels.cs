@@ -19,9 +19,9 @@ internal static class GateModels
 
     private static Solid Start()
     {
-        var spot = Trim.Ring(0f, 0.74f, 32).Paint(Trim.White) + Trim.Ring(0.74f, 0.86f, 32).Paint(Trim.Gold);
+        var spot = Trim.Ring(0f, 0.7f, 32).Paint("e6d9ff") + Trim.Ring(0.7f, 0.82f, 32).Paint(Trim.Violet);
         var balloons = Trim.Balloons(Trim.Pink, Trim.Violet, Trim.Mint) + Dome(0.12f, 8, 3).Paint(Trim.Gold);
-        return (spot + Line(2).Move(0f, 0f, 2.2f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.2f).BothSides()
+        return (spot + Line(2).Move(0f, 0f, 2.5f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.5f).BothSides()
             + Terrace(balloons).Move(0f, 0f, -10f);
     }
 

@@ -10,7 +10,7 @@ internal static class HazardModels
     private const string Dark = "352a52";
     private const string Frame = "584a85";
     private const string Warning = "ff7d1a";
-    private const string Steel = "f2f4ff";
+    private const string Steel = "c3c3ec";
 
     public static void Bake(Oven oven)
     {
@@ -31,7 +31,7 @@ internal static class HazardModels
     }
 
     private static Solid Spike(float radius, float height) =>
-        Lathe([(radius, 0f), (0f, height)], 7, crease: 100f).Gradient("a9a6d6", Steel);
+        Lathe([(radius, 0f), (0f, height)], 7, crease: 100f).Gradient("7771ad", Steel);
 
     /// <summary>Slanted stripes in the xy plane, facing the camera.</summary>
     private static Solid Stripes(float width, float height)
@@ -80,7 +80,7 @@ internal static class HazardModels
     {
         const int Sides = 20;
         var face = Trim.Ring(0.22f, 0.42f, Sides).Banded(point => Trim.Bearing(point) * Sides / 2f, Warning, Dark).Move(0f, 0.118f, 0f);
-        var tooth = Extrude(Outlines.Of((-0.13f, 0.44f), (0.13f, 0.44f), (0f, 0.7f)), 0.12f, 0.02f).Turn(90f, 0f, 0f).Paint("c9c8ee");
+        var tooth = Extrude(Outlines.Of((-0.13f, 0.44f), (0.13f, 0.44f), (0f, 0.7f)), 0.12f, 0.02f).Turn(90f, 0f, 0f).Paint("9d99cf");
         return (Cylinder(0.5f, 0.22f, 0.05f, Sides).Paint(Dark) + face + face.Scale(1f, -1f, 1f) + tooth.Around(10)
             + Sphere(0.16f, 10, 6).Scale(1f, 1.3f, 1f).Paint(Steel)).Turn(90f, 0f, 0f);
     }

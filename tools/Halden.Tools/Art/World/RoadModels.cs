@@ -28,7 +28,7 @@ internal static class RoadModels
             var (near, far) = (row + lane) % 2 == 0 ? (Trim.White, colors.Road) : (colors.Road, colors.Band);
             return Slab(lane + 1, StretchLength / Kerbstones, near, far).Move(0f, 0f, row * StretchLength / Kerbstones);
         });
-        var arrow = Trim.Decal(Outlines.Rounded(Trim.Chevron(0.32f, 0.38f, 0.32f), 0.07f)).Move(0f, 0f, Spacing * 0.75f);
+        var arrow = Trim.Decal(Outlines.Rounded(Trim.Chevron(0.32f, 0.38f, 0.32f), 0.07f)).Move(0f, 0f, Spacing / 2f);
         return slabs + Slab(0, StretchLength, colors.Pattern, colors.Pattern).BothSides()
             + arrow.Repeat(Arrows, Vector3.Forward * Spacing).Paint(colors.Pattern);
 

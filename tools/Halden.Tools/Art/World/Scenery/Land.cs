@@ -47,7 +47,7 @@ internal static class Land
         var cliff = Layer(Outlines.Inset(outline, 0.2f), Trim.WaterDepth, 0f).Where(centre => centre.Y < -0.1f).Move(0f, -0.3f, 0f);
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
         var lane = Grid(2, Bands, (column, row) => new Vertex(
-                new Vector3((column - 1) * (2.15f + (0.14f * MathF.Sin((row * 1.9f) + column))), 0.012f, LaneStart + row), Vector3.Up))
+                new Vector3((column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column))), 0.012f, LaneStart + row), Vector3.Up))
             .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
         return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + lane;
 
