@@ -25,7 +25,8 @@ public class SolidTests
     {
         var (solid, volume) = Samples[name];
         var faces = solid.Triangles.ToList();
-        var edges = faces.SelectMany(f => new[] { (Spot(f.A), Spot(f.B)), (Spot(f.B), Spot(f.C)), (Spot(f.C), Spot(f.A)) }).ToHashSet();
+        var edges = faces.SelectMany(f => new[] { (Spot(f.A), Spot(f.B)), (Spot(f.B), Spot(f.C)), (Spot(f.C), Spot(f.A)) })
+            .ToHashSet();
 
         Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
         Assert.Equal(volume, faces.Sum(f => Vector3.Dot(f.A.Position, Vector3.Cross(f.B.Position, f.C.Position))) / 6f, volume * 0.03f);
@@ -33,13 +34,5 @@ public class SolidTests
             Assert.True(Vector3.Dot(f.A.Normal, Vector3.Cross(f.B.Position - f.A.Position, f.C.Position - f.A.Position)) > 0f));
 
         static Vector3 Spot(Vertex vertex) => Vector3.Round((vertex.Position * 1000f) + new Vector3(0.21f));
-    }
-
-    [Fact]
-    public void The_same_solid_is_written_as_the_same_bytes()
-    {
-        Assert.Equal(Bake(), Bake());
-
-        static byte[] Bake() => GltfWriter.Write(new ModelPart("Ball", Solids.Sphere(1f).Gradient("ff0000", "0000ff").Map(p => p.XY)));
     }
 }

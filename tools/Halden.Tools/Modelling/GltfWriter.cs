@@ -32,9 +32,8 @@ public static class GltfWriter
         var vertices = solid.Vertices;
         primitive.SetVertexAccessor("POSITION", AddAttribute(model, vertices.Select(v => Mirror(v.Position)), DimensionType.VEC3));
         primitive.SetVertexAccessor("NORMAL", AddAttribute(model, vertices.Select(v => Mirror(UnitNormal(v))), DimensionType.VEC3));
-        primitive.SetVertexAccessor(
-            "COLOR_0",
-            AddAttribute(model, vertices.Select(v => Pack(v.Color)), DimensionType.VEC4, EncodingType.UNSIGNED_BYTE, normalized: true));
+        var colors = AddAttribute(model, vertices.Select(v => Pack(v.Color)), DimensionType.VEC4, EncodingType.UNSIGNED_BYTE, true);
+        primitive.SetVertexAccessor("COLOR_0", colors);
         if (vertices.Any(vertex => vertex.Uv != Vector2.Zero))
         {
             primitive.SetVertexAccessor("TEXCOORD_0", AddAttribute(model, vertices.Select(v => v.Uv), DimensionType.VEC2));

@@ -25,7 +25,8 @@ public static class Outlines
 
     /// <summary>A right half, from bottom to top, completed by its mirror image.</summary>
     public static Vector2[] Symmetric(float scale, params (float X, float Y)[] half) =>
-        [.. Of([.. half, .. half.Reverse().Where(point => point.X != 0f).Select(point => (-point.X, point.Y))]).Select(point => point * scale)];
+        [.. Of([.. half, .. half.Reverse().Where(point => point.X != 0f).Select(point => (-point.X, point.Y))])
+            .Select(point => point * scale)];
 
     /// <summary>Replaces each corner by a curve that starts <paramref name="reach"/> before it.</summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> outline, float reach, int steps = 2) =>

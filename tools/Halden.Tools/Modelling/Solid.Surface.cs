@@ -39,7 +39,7 @@ public sealed partial class Solid
         float leastAgreement = MathF.Cos(creaseDegrees * Maths.DegToRad);
         var faces = FromTriangles(Triangles).Triangles.ToList();
         var meeting = faces
-            .SelectMany(face => new[] { Corner(face.A, face.B, face.C), Corner(face.B, face.C, face.A), Corner(face.C, face.A, face.B) })
+            .SelectMany(f => new[] { Corner(f.A, f.B, f.C), Corner(f.B, f.C, f.A), Corner(f.C, f.A, f.B) })
             .ToLookup(corner => corner.Place);
 
         return FromTriangles(faces.Select(face =>

@@ -11,7 +11,8 @@ public static partial class Solids
     {
         var face = Outlines.Inset(outline, bevel);
         float half = depth / 2f;
-        (IReadOnlyList<Vector2> Points, float Z)[] rings = [(face, half), (outline, half - bevel), (outline, bevel - half), (face, -half)];
+        (IReadOnlyList<Vector2> Points, float Z)[] rings =
+            [(face, half), (outline, half - bevel), (outline, bevel - half), (face, -half)];
         var wall = Grid(outline.Count, rings.Length - 1, (i, row) => new Vertex(rings[row].Points[i % outline.Count].WithZ(rings[row].Z)));
         var front = Polygon(face).Move(0f, 0f, -half);
 
@@ -39,7 +40,8 @@ public static partial class Solids
             left.RemoveAt(tip);
         }
 
-        (Vector2 A, Vector2 B, Vector2 C) Ear(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector2 A, Vector2 B, Vector2 C) Ear(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)
         {

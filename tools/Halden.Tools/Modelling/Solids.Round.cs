@@ -31,9 +31,8 @@ public static partial class Solids
     public static Solid Cylinder(float radius, float height, float bevel = 0f, int sides = 16, int steps = 2)
     {
         var (inner, half) = (radius - bevel, (height / 2f) - bevel);
-        return Lathe(
-            [(0f, -height / 2f), .. Arc(inner, -half, bevel, -90f, 0f, steps), .. Arc(inner, half, bevel, 0f, 90f, steps), (0f, height / 2f)],
-            sides);
+        var wall = Arc(inner, -half, bevel, -90f, 0f, steps).Concat(Arc(inner, half, bevel, 0f, 90f, steps));
+        return Lathe([(0f, -height / 2f), .. wall, (0f, height / 2f)], sides);
     }
 
     /// <summary>A cone with a blunted tip, standing on the origin.</summary>

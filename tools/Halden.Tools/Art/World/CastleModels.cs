@@ -22,12 +22,11 @@ internal static class CastleModels
     public static Solid Tower(float radius, float height)
     {
         const int Sides = 16;
-        var shaft = Lathe(
-            [(radius * 1.16f, 0f), (radius * 1.14f, 0.2f), (radius, 0.3f), (radius * 0.94f, height - 0.4f), (radius * 1.18f, height - 0.24f),
-                (radius * 1.18f, height), (0f, height)],
-            Sides,
-            crease: 35f);
-        var merlon = RoundedBox(0.14f, 0.24f, radius * 0.5f, 0.04f, steps: 1).Move((radius * 1.18f) - 0.07f, height + 0.06f, 0f);
+        float crown = radius * 1.18f;
+        (float, float)[] plinth = [(radius * 1.16f, 0f), (radius * 1.14f, 0.2f), (radius, 0.3f)];
+        (float, float)[] parapet = [(radius * 0.94f, height - 0.4f), (crown, height - 0.24f), (crown, height), (0f, height)];
+        var shaft = Lathe([.. plinth, .. parapet], Sides, crease: 35f);
+        var merlon = RoundedBox(0.14f, 0.24f, radius * 0.5f, 0.04f, steps: 1).Move(crown - 0.07f, height + 0.06f, 0f);
         var roof = Lathe([(radius * 0.98f, 0f), (radius * 0.56f, 0.42f), (0.03f, 1.05f)], Sides)
             .Banded(point => Trim.Bearing(point) * Sides / 2f, Trim.Violet, "b792ff");
         var window = Extrude(Archway(0.1f, 0.36f), 0.1f).Paint(Window).Move(0f, height - 0.92f, 0.02f - (radius * 0.96f));
@@ -47,8 +46,9 @@ internal static class CastleModels
         var flank = Wall(Yard - 1f, 0.55f).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f);
         var towers = Tower(0.52f, 1.55f).Move(Side - 0.08f, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.25f, 0f, -Yard / 2f);
         var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
-            .Banded(point => MathF.Floor(point.X / (Side / 3f)) + MathF.Floor(point.Z / (Yard / 18f)), "fbf0e6", "efdfdf");
-        var carpet = Sheet(1.5f, Yard - 1.2f).Move(0f, 0.024f, 0f).Paint(Trim.Gold) + Sheet(1.3f, Yard - 1.2f).Move(0f, 0.036f, 0f).Paint("bda0fa");
+            .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "fff8f0", "f5e9e6");
+        var carpet = Sheet(1.5f, Yard - 1.2f).Move(0f, 0.024f, 0f).Paint(Trim.Gold)
+            + Sheet(1.3f, Yard - 1.2f).Move(0f, 0.036f, 0f).Paint("bda0fa");
         return (front + flank + towers).BothSides() + Gate() + paving + carpet.Move(0f, 0f, (-Yard / 2f) + 0.5f);
     }
 
@@ -80,7 +80,8 @@ internal static class CastleModels
             + Dome(1f, 10, 4).Scale(2f, 2.2f, 1.8f).Move(3.9f, 0f, 0f).Gradient("6b559e", "9079c7").BothSides();
         var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.3f).Paint("8b72c4");
         var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.35f).Gradient("5c2a6e", "241a45");
-        var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f) + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
+        var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f)
+            + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
         var eye = Sphere(0.55f, 12, 6).Paint("e4ff8a") + Sphere(0.24f, 8, 5).Move(-0.08f, -0.05f, -0.4f).Paint("241a45")
             + Capsule(0.18f, 1.4f, 6, 2).Turn(0f, 0f, -68f).Move(0f, 0.46f, -0.3f).Paint("54428f");
         var horn = Tube(Curve(5, new(2.2f, 3.3f, 0f), new(3.9f, 3.8f, 0f), new(3.4f, 5.6f, 0f)), t => float.Lerp(0.62f, 0.08f, t));

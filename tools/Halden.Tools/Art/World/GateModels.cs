@@ -29,7 +29,8 @@ internal static class GateModels
     private static Solid Terrace(Solid balloons)
     {
         const float Radius = 2.15f;
-        var floor = Lathe([(1.2f, -Trim.WaterDepth), (1.2f, -0.9f), (Radius + 0.1f, -0.4f), (Radius + 0.1f, 0f), (0f, 0f)], 24).Gradient("c9c2e8", Trim.White);
+        var floor = Lathe([(1.2f, -Trim.WaterDepth), (1.2f, -0.9f), (Radius + 0.1f, -0.4f), (Radius + 0.1f, 0f), (0f, 0f)], 24)
+            .Gradient("c9c2e8", Trim.White);
         var kerb = Torus(Radius, 0.17f, 24, 6).Banded(point => Trim.Bearing(point) * 12f, Trim.Violet, Trim.White);
         return (floor + kerb).Where(centre => centre.Z < 0f) + balloons.Move(1.5f, 0.15f, -1.5f).BothSides();
     }
@@ -52,9 +53,11 @@ internal static class GateModels
         var n = stem + Stroke((0f, 1f), (1.4f, -1f)) + stem.Move(1.4f, 0f, 0f);
         var s = Stroke([.. Arc(0.6f, 0.5f, 0.52f, 25f, 250f, 6), .. Arc(0.6f, -0.5f, 0.52f, 70f, -155f, 6)]);
         var h = stem + Stroke((0f, 0f), (1.3f, 0f)) + stem.Move(1.3f, 0f, 0f);
-        var word = f + stem.Move(2.2f, 0f, 0f) + n.Move(3.4f, 0f, 0f) + stem.Move(6f, 0f, 0f) + s.Move(7f, 0f, 0f) + h.Move(9.2f, 0f, 0f);
+        var word = f + stem.Move(2.2f, 0f, 0f) + n.Move(3.4f, 0f, 0f) + stem.Move(6f, 0f, 0f) + s.Move(7f, 0f, 0f)
+            + h.Move(9.2f, 0f, 0f);
         return word.Move(-word.Bounds.Center).Scale(0.33f, 0.27f, 0.2f);
 
-        static Solid Stroke(params (float X, float Y)[] points) => Tube([.. Outlines.Of(points).Select(point => point.WithZ(0f))], 0.27f, 6);
+        static Solid Stroke(params (float X, float Y)[] points) =>
+            Tube([.. Outlines.Of(points).Select(point => point.WithZ(0f))], 0.27f, 6);
     }
 }

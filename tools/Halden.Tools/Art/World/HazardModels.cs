@@ -48,7 +48,8 @@ internal static class HazardModels
     {
         float half = length / 2f;
         var wall = Enumerable.Range(0, bands + 1).Select(i => (radius, float.Lerp(-half, half, (float)i / bands)));
-        return Lathe([(0f, -half - 0.05f), (radius * 0.8f, -half - 0.05f), .. wall, (radius * 0.8f, half + 0.05f), (0f, half + 0.05f)], sides)
+        var (rim, end) = (radius * 0.8f, half + 0.05f);
+        return Lathe([(0f, -end), (rim, -end), .. wall, (rim, end), (0f, end)], sides)
             .Banded(point => Math.Clamp((point.Y + half) / length * bands, 0f, bands - 1), Dark, Warning);
     }
 
@@ -56,7 +57,8 @@ internal static class HazardModels
     private static Solid Roller(float length, float radius, int bands)
     {
         var collar = Spike(0.085f, 0.2f).Move(0f, radius - 0.02f, 0f).Turn(90f, 0f, 0f).Around(5);
-        var spikes = Solid.Many((bands + 1) / 2, i => collar.Put(0f, length * ((((2 * i) + 0.5f) / bands) - 0.5f), 0f, turn: 36f * i));
+        var spikes = Solid.Many((bands + 1) / 2, i =>
+            collar.Put(0f, length * ((((2 * i) + 0.5f) / bands) - 0.5f), 0f, turn: 36f * i));
         return (Drum(length, radius, bands) + spikes).Turn(0f, 0f, 90f);
     }
 
@@ -79,8 +81,10 @@ internal static class HazardModels
     private static Solid Gear()
     {
         const int Sides = 20;
-        var face = Trim.Ring(0.22f, 0.42f, Sides).Banded(point => Trim.Bearing(point) * Sides / 2f, Warning, Dark).Move(0f, 0.118f, 0f);
-        var tooth = Extrude(Outlines.Of((-0.13f, 0.44f), (0.13f, 0.44f), (0f, 0.7f)), 0.12f, 0.02f).Turn(90f, 0f, 0f).Paint("9d99cf");
+        var face = Trim.Ring(0.22f, 0.42f, Sides).Banded(point => Trim.Bearing(point) * Sides / 2f, Warning, Dark)
+            .Move(0f, 0.118f, 0f);
+        var tooth = Extrude(Outlines.Of((-0.13f, 0.44f), (0.13f, 0.44f), (0f, 0.7f)), 0.12f, 0.02f).Turn(90f, 0f, 0f)
+            .Paint("9d99cf");
         return (Cylinder(0.5f, 0.22f, 0.05f, Sides).Paint(Dark) + face + face.Scale(1f, -1f, 1f) + tooth.Around(10)
             + Sphere(0.16f, 10, 6).Scale(1f, 1.3f, 1f).Paint(Steel)).Turn(90f, 0f, 0f);
     }
@@ -93,8 +97,8 @@ internal static class HazardModels
         const float Reach = 2.5f;
         var spikes = (Spike(0.15f, 0.3f) + Spike(0.1f, 0.2f).Move(0.25f, 0f, 0f).Around(5)).Move(0f, 0.49f, 0f);
         var head = (Drum(0.9f, 0.42f, bands: 5, sides: 16) + spikes + spikes.Scale(1f, -1f, 1f)).Turn(0f, 0f, 90f);
-        return (head + Trim.Post(0.07f, Reach, 8).Paint(Frame) + Cylinder(0.13f, 0.2f, 0.03f, 10, 1).Move(0f, 0.46f, 0f).Paint(Steel))
-            .Move(0f, -Reach, 0f)
+        var handle = Trim.Post(0.07f, Reach, 8).Paint(Frame) + Cylinder(0.13f, 0.2f, 0.03f, 10, 1).Move(0f, 0.46f, 0f).Paint(Steel);
+        return (head + handle).Move(0f, -Reach, 0f)
             + Drum(0.3f, 0.2f, bands: 3).Turn(90f, 0f, 0f) + Sphere(0.11f, 8, 4).Move(0f, 0f, -0.2f).Paint(Warning);
     }
 
@@ -121,7 +125,8 @@ internal static class HazardModels
     {
         const int Sides = 16;
         var body = Lathe([(0f, 0f), (0.1f, 0.14f), (0.42f, 0.44f), (0.5f, 0.56f), (0.48f, 0.68f)], Sides).Paint(Dark);
-        var lid = Lathe([(0.48f, 0.68f), (0.34f, 0.8f), (0f, 0.88f)], Sides).Banded(point => Trim.Bearing(point) * 8f, Warning, Dark);
+        var lid = Lathe([(0.48f, 0.68f), (0.34f, 0.8f), (0f, 0.88f)], Sides)
+            .Banded(point => Trim.Bearing(point) * 8f, Warning, Dark);
         return body + lid + Spike(0.1f, 0.24f).Aim(Vector3.Right).Move(0.46f, 0.58f, 0f).Around(8)
             + Capsule(0.07f, 0.44f, 8, 2).Move(0f, 0.96f, 0f).Paint(Steel);
     }

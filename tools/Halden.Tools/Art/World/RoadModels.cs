@@ -39,7 +39,8 @@ internal static class RoadModels
     private static Solid Deck(ThemeColors colors)
     {
         var section = Outlines.Symmetric(1f, (Edge - 0.35f, -0.6f), (Edge + 0.1f, -0.35f), (Edge + 0.1f, 0f));
-        return Extrude(section, StretchLength).Where(centre => centre.Y < -0.01f).Move(0f, 0f, StretchLength / 2f).Paint(colors.Pier);
+        return Extrude(section, StretchLength).Where(centre => centre.Y < -0.01f).Move(0f, 0f, StretchLength / 2f)
+            .Paint(colors.Pier);
     }
 
     private static Solid Kerb(ThemeColors colors)
@@ -53,7 +54,8 @@ internal static class RoadModels
     private static Solid Pier(ThemeColors colors)
     {
         const float Foot = -Trim.WaterDepth;
-        var column = Lathe([(0.46f, Foot), (0.42f, Foot + 0.3f), (0.27f, Foot + 0.45f), (0.24f, -0.1f), (0.33f, 0.05f), (0.3f, 0.26f), (0f, 0.32f)], 10);
+        (float, float)[] plinth = [(0.46f, Foot), (0.42f, Foot + 0.3f), (0.27f, Foot + 0.45f)];
+        var column = Lathe([.. plinth, (0.24f, -0.1f), (0.33f, 0.05f), (0.3f, 0.26f), (0f, 0.32f)], 10);
         return column.Gradient(colors.Pier, Trim.White)
             + Sphere(0.19f, 10, 6).Paint(colors.Kerb).Move(0f, 0.46f, 0f)
             + Trim.Ring(0.4f, 0.66f, 10).Move(0f, Foot + 0.03f, 0f);

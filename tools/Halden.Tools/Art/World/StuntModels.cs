@@ -36,7 +36,8 @@ internal static class StuntModels
         const float Half = (BedLength / 2f) - 0.16f;
         var side = Solid.Many(5, i => Pad(0.36f, 1.02f, i).Move(2.1f, 0f, i - 2f));
         var end = Solid.Many(4, i => Pad(1f, 0.32f, i + 1).Scale(1f, 0.4f, 1f).Move((i - 1.5f) * 0.98f, 0f, Half));
-        var leg = (Trim.Post(0.12f, Trim.WaterDepth, 8).Gradient("b3a6e8", Trim.White) + Trim.Ring(0.1f, 0.34f, 10).Move(0f, 0.03f, 0f))
+        var leg = (Trim.Post(0.12f, Trim.WaterDepth, 8).Gradient("b3a6e8", Trim.White)
+            + Trim.Ring(0.1f, 0.34f, 10).Move(0f, 0.03f, 0f))
             .Move(2.14f, -Trim.WaterDepth, Half - 0.3f);
         return ((side + end).Around(2)) + leg.BothSides().Around(2);
 
@@ -45,5 +46,6 @@ internal static class StuntModels
     }
 
     private static Solid BedRings() =>
-        (Trim.Ring(1.36f, 1.5f, 32) + Trim.Ring(0.8f, 0.94f, 28) + Lathe([(0.36f, 0f), (0.18f, 0f), (0f, 0f)], 16)).Move(0f, 0.03f, 0f);
+        (Trim.Ring(1.36f, 1.5f, 32) + Trim.Ring(0.8f, 0.94f, 28) + Lathe([(0.36f, 0f), (0.18f, 0f), (0f, 0f)], 16))
+            .Move(0f, 0.03f, 0f);
 }

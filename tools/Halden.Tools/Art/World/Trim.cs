@@ -34,6 +34,10 @@ internal static class Trim
     public static Solid Banded(this Solid solid, Func<Vector3, float> bandAt, params string[] colors) =>
         solid.PaintFaces(point => Color.Hex(colors[(int)Maths.Repeat(MathF.Floor(bandAt(point)), colors.Length)]));
 
+    /// <summary>Paints squares in two colours; <paramref name="squareAt"/> gives a point's column and row.</summary>
+    public static Solid Chequered(this Solid solid, Func<Vector3, Vector2> squareAt, string even, string odd) =>
+        solid.Banded(point => MathF.Floor(squareAt(point).X) + MathF.Floor(squareAt(point).Y), even, odd);
+
     /// <summary>How far round the y axis a point lies, from 0 to 1.</summary>
     public static float Bearing(Vector3 point) => Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1f);
 
@@ -44,11 +48,12 @@ internal static class Trim
     public static Solid Ring(float inner, float outer, int sides = 16) => Lathe([(outer, 0f), (inner, 0f)], sides);
 
     /// <summary>A round post without ends, standing on the origin.</summary>
-    public static Solid Post(float radius, float height, int sides = 6) => Lathe([(radius, 0f), (radius, height)], sides, crease: 180f);
+    public static Solid Post(float radius, float height, int sides = 6) =>
+        Lathe([(radius, 0f), (radius, height)], sides, crease: 180f);
 
     /// <summary>A board of squares in the xy plane, facing the camera.</summary>
     public static Solid Chequers(int columns, int rows, float size) => Sheet(columns * size, rows * size, columns, rows)
-        .Banded(point => MathF.Floor((point.X / size) + (columns / 2f)) + MathF.Floor((point.Z / size) + (rows / 2f)), White, "4a3f78")
+        .Chequered(point => (new Vector2(point.X, point.Z) / size) + (new Vector2(columns, rows) / 2f), White, "4a3f78")
         .Turn(-90f, 0f, 0f);
 
     /// <summary>A waving pennant that flies along +x from the origin.</summary>
@@ -69,7 +74,8 @@ internal static class Trim
     /// <summary>Three balloons on strings that meet at the origin.</summary>
     public static Solid Balloons(string top, string middle, string bottom)
     {
-        return Balloon(new(-0.05f, 1.75f, 0.1f), top) + Balloon(new(0.3f, 1.4f, 0f), middle) + Balloon(new(-0.14f, 1.2f, -0.18f), bottom);
+        return Balloon(new(-0.05f, 1.75f, 0.1f), top) + Balloon(new(0.3f, 1.4f, 0f), middle)
+            + Balloon(new(-0.14f, 1.2f, -0.18f), bottom);
 
         static Solid Balloon(Vector3 at, string color) =>
             Tube([Vector3.Zero, at], 0.008f, 4)

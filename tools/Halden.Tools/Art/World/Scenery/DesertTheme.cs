@@ -13,29 +13,30 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
 
     private static readonly string[] Strata = ["d9764f", "eb9660", "f9c48a", "e58758", "f2ab72"];
 
-    private static readonly ThemeColors Colors = new(Road: "fff5e8", Band: "f7e6d2", Pattern: "f7d2b0", Kerb: "f09c78", Pier: "e3b68c")
-    {
-        Turf = "f7c983",
-        Lane = "ffecc7",
-        LaneBand = "fce1b3",
-        Cliff = "eb9660",
-        CliffFoot = "c4684f",
-    };
+    private static readonly ThemeColors Colors = new(
+        Road: "fff5e8", Band: "f7e6d2", Pattern: "f7d2b0", Kerb: "f09c78", Pier: "e3b68c",
+        Turf: "f7c983", Lane: "ffecc7", LaneBand: "fce1b3", Cliff: "eb9660", CliffFoot: "c4684f");
 
-    protected override Solid[] FieldProps() => [Cactus(), Barrels(), Column(1.6f), Cactus().Turn(0f, 180f, 0f), Rocks() + Urn().Put(0.3f, 0f, -0.9f)];
+    protected override Solid[] FieldProps() =>
+        [Cactus(), Barrels(), Column(1.6f), Cactus().Turn(0f, 180f, 0f), Rocks() + Urn().Put(0.3f, 0f, -0.9f)];
 
     protected override Solid Speck() =>
         Land.Mound(0.17f, 0.14f, "d9764f", "f2ab72", 6) + Land.Mound(0.1f, 0.08f, "e58758", Sandstone, 6).Move(0.28f, 0f, 0f);
 
     protected override IEnumerable<(string, Solid)> Islands() =>
     [
-        ("Cacti", Dune(2f, 0.9f, 1f) + Cactus().Put(0.1f, 0.7f, 0.4f, 1.2f) + Barrels().Put(-0.8f, 0.72f, -0.6f) + Rocks().Put(0.7f, 0.6f, -0.7f, 0.7f)),
-        ("Ruins", Dune(2.3f, 0.7f, 4f) + Gateway().Put(0f, 0.55f, 0.6f) + Column(0.9f).Put(1f, 0.5f, -0.9f) + Urn().Put(-0.8f, 0.6f, -0.8f)),
-        ("Camp", Dune(3f, 1f, 2f) + Tent().Put(-0.4f, 0.92f, -0.3f) + LagoonTheme.Palm().Put(1.1f, 0.8f, 1.1f, 1.2f) + Urn().Put(1.1f, 0.88f, -1f)),
-        ("Butte", Dune(2.2f, 0.5f, 3f) + Mesa(1.15f, 4.2f, 3f) + Cactus().Put(0.1f, 4.15f, 0f, 0.5f) + Barrels().Put(-1f, 0.35f, -1.3f, 0.8f)),
+        ("Cacti", Dune(2f, 0.9f, 1f) + Cactus().Put(0.1f, 0.7f, 0.4f, 1.2f) + Barrels().Put(-0.8f, 0.72f, -0.6f)
+            + Rocks().Put(0.7f, 0.6f, -0.7f, 0.7f)),
+        ("Ruins", Dune(2.3f, 0.7f, 4f) + Gateway().Put(0f, 0.55f, 0.6f) + Column(0.9f).Put(1f, 0.5f, -0.9f)
+            + Urn().Put(-0.8f, 0.6f, -0.8f)),
+        ("Camp", Dune(3f, 1f, 2f) + Tent().Put(-0.4f, 0.92f, -0.3f) + LagoonTheme.Palm().Put(1.1f, 0.8f, 1.1f, 1.2f)
+            + Urn().Put(1.1f, 0.88f, -1f)),
+        ("Butte", Dune(2.2f, 0.5f, 3f) + Mesa(1.15f, 4.2f, 3f) + Cactus().Put(0.1f, 4.15f, 0f, 0.5f)
+            + Barrels().Put(-1f, 0.35f, -1.3f, 0.8f)),
         ("Mesa", Dune(7f, 1.2f, 5f) + Mesa(3.6f, 7.5f, 5f).Move(0.8f, 0f, 1f) + Mesa(1.7f, 4.4f, 2f).Move(-3f, 0f, -1.5f)
             + Cactus().Put(1f, 1f, -4.2f, 1.2f) + Rocks().Put(-1.6f, 0.9f, -4.4f, 1.4f)),
-        ("Pyramid", Dune(7f, 1.2f, 7f) + Pyramid().Put(0f, 0.9f, 0.5f, turn: 20f) + Obelisk().Put(-3.6f, 0.9f, -3f) + Obelisk().Put(3.4f, 0.9f, -3.2f)),
+        ("Pyramid", Dune(7f, 1.2f, 7f) + Pyramid().Put(0f, 0.9f, 0.5f, turn: 20f) + Obelisk().Put(-3.6f, 0.9f, -3f)
+            + Obelisk().Put(3.4f, 0.9f, -3.2f)),
         ("Rocks", Land.Foam(0.62f, 10) + Land.Foam(0.36f, 8).Move(0.6f, 0.005f, -0.3f) + Rocks()),
         ("Lilies", Lilies()),
     ];
@@ -65,7 +66,8 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
 
     private static Solid Barrels()
     {
-        var barrel = Sphere(0.4f, 10, 4).Move(0f, 0.26f, 0f).Banded(point => Trim.Bearing(point) * 10f, "3fb06c", "6bcf7a") + Bloom().Put(0f, 0.62f, 0f);
+        var barrel = Sphere(0.4f, 10, 4).Move(0f, 0.26f, 0f).Banded(point => Trim.Bearing(point) * 10f, "3fb06c", "6bcf7a")
+            + Bloom().Put(0f, 0.62f, 0f);
         return barrel + barrel.Put(0.55f, 0f, -0.25f, 0.6f);
     }
 
@@ -84,7 +86,8 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
         + Polygon(Outlines.Circle(0.15f, 4)).Move(-0.9f, 2.95f, -0.42f).Repeat(5, Vector3.Right * 0.45f).Paint(Turquoise);
 
     private static Solid Tent() =>
-        Lathe([(1.1f, 0f), (1.05f, 0.95f), (1.3f, 0.9f), (0.5f, 1.5f), (0f, 2.2f)], 12).Banded(point => Trim.Bearing(point) * 12f, Trim.Violet, Trim.Cream)
+        Lathe([(1.1f, 0f), (1.05f, 0.95f), (1.3f, 0.9f), (0.5f, 1.5f), (0f, 2.2f)], 12)
+            .Banded(point => Trim.Bearing(point) * 12f, Trim.Violet, Trim.Cream)
         + Extrude(Outlines.Of((-0.42f, 0f), (0.42f, 0f), (0f, 0.95f)), 0.2f).Move(0f, 0f, -1.03f).Paint("4d3578")
         + Trim.Flagpole(2.7f) + Trim.Pennant(Turquoise).Move(0f, 2.45f, 0f);
 
@@ -97,15 +100,18 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
             + Spire(0.95f, 1.1f).Move(0f, (Courses - 0.05f) * Course, 0f);
     }
 
-    private static Solid Spire(float radius, float height) => Lathe([(radius, 0f), (0f, height)], 4).Faceted().Turn(0f, 45f, 0f).Paint(Turquoise);
+    private static Solid Spire(float radius, float height) =>
+        Lathe([(radius, 0f), (0f, height)], 4).Faceted().Turn(0f, 45f, 0f).Paint(Turquoise);
 
     private static Solid Obelisk() =>
-        Lathe([(0.55f, 0f), (0.36f, 3.2f)], 4).Turn(0f, 45f, 0f).Gradient("eeb272", Sandstone) + Spire(0.36f, 0.5f).Move(0f, 3.2f, 0f);
+        Lathe([(0.55f, 0f), (0.36f, 3.2f)], 4).Turn(0f, 45f, 0f).Gradient("eeb272", Sandstone)
+        + Spire(0.36f, 0.5f).Move(0f, 3.2f, 0f);
 
     private static Solid Lilies()
     {
         var pad = Trim.Decal([Vector2.Zero, .. Outlines.Circle(0.45f, 12).Skip(1)], 0.04f).Paint("8fdc6e");
         var petal = Sphere(0.1f, 4, 3).Scale(1f, 2f, 1f).Move(0f, 0.18f, 0f).Gradient("f55fae", "ffe3f1");
-        return pad + pad.Put(0.7f, 0f, 0.7f, 0.7f, 120f) + pad.Put(-0.3f, 0f, 1.1f, 0.8f, 230f) + petal.Turn(50f, 0f, 0f).Around(6) + petal;
+        return pad + pad.Put(0.7f, 0f, 0.7f, 0.7f, 120f) + pad.Put(-0.3f, 0f, 1.1f, 0.8f, 230f)
+            + petal.Turn(50f, 0f, 0f).Around(6) + petal;
     }
 }

@@ -12,21 +12,24 @@ internal static class Land
     public static Solid Lobed(this Solid solid, float seed, float amount = 1f) => solid.Warp(point =>
     {
         float angle = Trim.Bearing(point) * MathF.Tau;
-        float swell = 1f + (amount * ((0.08f * MathF.Sin((3f * angle) + seed)) + (0.06f * MathF.Sin((2f * angle) + (2.3f * seed)))));
+        float wave = (0.08f * MathF.Sin((3f * angle) + seed)) + (0.06f * MathF.Sin((2f * angle) + (2.3f * seed)));
+        float swell = 1f + (amount * wave);
         return new Vector3(point.X * swell, point.Y, point.Z * swell);
     });
 
-    public static Solid Foam(float radius, int sides = Sides) => Trim.Ring(radius * 0.85f, radius + 0.22f, sides).Move(0f, 0.03f, 0f);
+    public static Solid Foam(float radius, int sides = Sides) =>
+        Trim.Ring(radius * 0.85f, radius + 0.22f, sides).Move(0f, 0.03f, 0f);
 
     /// <summary>A low island with a level middle.</summary>
     public static Solid Bank(float radius, float height, string foot, string top) => Foam(radius)
-        + Lathe([(radius, 0f), (radius * 0.9f, height * 0.55f), (radius * 0.68f, height * 0.92f), (0f, height)], Sides).Gradient(foot, top);
+        + Lathe([(radius, 0f), (radius * 0.9f, height * 0.55f), (radius * 0.68f, height * 0.92f), (0f, height)], Sides)
+            .Gradient(foot, top);
 
     /// <summary>A steep-sided table with a soft topping that hangs over its edge.</summary>
     public static Solid Table(float radius, float height, string foot, string side, string topping)
     {
         var cliff = Lathe([(radius * 1.04f, 0f), (radius * 0.92f, height * 0.4f), (radius * 0.94f, height - 0.25f)], Sides);
-        var top = Lathe([(radius * 0.9f, -0.42f), (radius * 1.03f, -0.3f), (radius * 1.02f, -0.12f), (radius * 0.88f, 0f), (0f, 0f)], Sides);
+        var top = Lathe([(0.9f, -0.42f), (1.03f, -0.3f), (1.02f, -0.12f), (0.88f, 0f), (0f, 0f)], Sides).Scale(radius, 1f, radius);
         return cliff.Gradient(foot, side) + top.Gradient(Shaded(topping), Color.Hex(topping)).Move(0f, height, 0f);
     }
 
@@ -41,15 +44,16 @@ internal static class Land
     {
         const float Length = 52f;
         const float LaneStart = 14.5f;
-        const int Bands = 32;
+        const int Rows = 32;
         var outline = Outlines.Rounded(Outlines.Symmetric(1f, (4.4f, 0f), (5.6f, 14f), (6.2f, 30f), (8.5f, Length)), 2f, 4);
         var top = Layer(outline, 0.5f, 0.18f).Gradient(Shaded(colors.Turf), Color.Hex(colors.Turf));
         var cliff = Layer(Outlines.Inset(outline, 0.2f), Trim.WaterDepth, 0f).Where(centre => centre.Y < -0.1f).Move(0f, -0.3f, 0f);
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
-        var lane = Grid(2, Bands, (column, row) => new Vertex(
-                new Vector3((column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column))), 0.012f, LaneStart + row), Vector3.Up))
+        var lane = Grid(2, Rows, (column, row) => new Vertex(new(LaneEdge(column, row), 0.012f, LaneStart + row), Vector3.Up))
             .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
         return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + lane;
+
+        static float LaneEdge(int column, int row) => (column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column)));
 
         static Solid Layer(Vector2[] outline, float depth, float bevel) =>
             Extrude(outline, depth, bevel).Turn(90f, 0f, 0f).Move(0f, -depth / 2f, 0f).Where(centre => centre.Y > 0.01f - depth);
@@ -70,8 +74,8 @@ internal static class Land
     /// <summary>Strews the field with something small and low along both sides of the lane.</summary>
     public static Solid Litter(Solid speck) => Solid.Many(26, i =>
     {
-        float side = i % 2 == 0 ? 1f : -1f;
-        return speck.Put(side * (2.75f + (0.6f * MathF.Sin(i * 2.1f))), 0f, 16.6f + (i * 0.85f), 1f + (0.3f * MathF.Sin(i * 3.7f)), i * 77f);
+        float x = (i % 2 == 0 ? 1f : -1f) * (2.75f + (0.6f * MathF.Sin(i * 2.1f)));
+        return speck.Put(x, 0f, 16.6f + (i * 0.85f), 1f + (0.3f * MathF.Sin(i * 3.7f)), i * 77f);
     });
 
     private static Color Shaded(string hex) => Color.Hex(hex) * new Color(0.8f, 0.86f, 0.9f);
