@@ -1,0 +1,24 @@
+namespace Halden.Engine.Tests.Canvases;
+
+/// <summary>Writes down the presses, releases and clicks that reach it.</summary>
+public class Ear : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    private static readonly List<string> Heard = [];
+
+    public static string Take()
+    {
+        string heard = string.Join(", ", Heard);
+        Heard.Clear();
+        return heard;
+    }
+
+    public static void Note(string what) => Heard.Add(what);
+
+    public void OnPointerDown(PointerEvent pointer) => Note($"{Name} down");
+
+    public void OnPointerUp(PointerEvent pointer) => Note($"{Name} up");
+
+    public void OnPointerClick(PointerEvent pointer) => Note($"{Name} click");
+
+    public void Ring() => Note("ring");
+}
