@@ -1,0 +1,90 @@
+using Halden.Desktop.Window;
+
+namespace Halden.Desktop.Tests;
+
+// SDL's video is process-wide, so the tests that open a window in this process take turns.
+[Collection(nameof(GameWindow))]
+public class CanvasDrawingTests
+{
+    private static readonly RigOptions Flag = new()
+    {
+        Assets =
+        {
+            ["Flag.svg"] = """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+                  <rect width="2" height="2" fill="#fff"/><rect width="1" height="1" fill="#f00"/>
+                </svg>
+                """,
+        },
+    };
+
+    [Fact]
+    public void Edges_are_sharp_upright_and_clipped_at_every_window_size() => Sandbox.Run(Flag, rig =>
+    {
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        rig.Build("""
+            Canvas: {}
+            children:
+              - {UiRect: {anchor: TopLeft, position: [0.3, -0.3], size: 80}, Image: {sprite: Flag}}
+              - UiRect: {anchor: TopLeft, position: [120, 0], size: 40}
+                RectClip: {}
+                children: [{Image: {color: ff000080}}]
+            """);
+        rig.Step();
+
+        foreach (float density in new[] { 0.75f, 1.5f })
+        {
+            var picture = window.Renderer.Capture(null, (int)(Screen.Width * density), (int)(Screen.Height * density));
+            int step = (int)(40 * density);
+            int[] columns = [0, step - 1, step, (2 * step) - 1, 2 * step, (3 * step) - 1, 3 * step, (4 * step) - 1, 4 * step];
+            var (red, white, black, dark) = (Color.Red, Color.White, Color.Black, Color.FromBytes(128, 0, 0));
+
+            Assert.Equal([red, red, white, white, black, black, dark, dark, black], columns.Select(x => picture.GetPixel(x, step - 1)));
+            Assert.Equal([white, white, white, white, black, black, black, black, black], columns.Select(x => picture.GetPixel(x, step)));
+        }
+    });
+
+    [Fact]
+    public void A_pulsing_counter_rasterises_and_allocates_nothing() => Sandbox.Run(Flag, rig =>
+    {
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        var box = rig.Build("{Canvas: {}, children: [{Image: {sprite: Flag}, children: [{Text: {value: '0123456789', outline: 4}}]}]}");
+        var text = box.Transform.GetChild(0).GetChild(0).RequireComponent<Text>();
+        string[] counts = [.. Enumerable.Range(95, 30).Select(count => count.ToString())];
+        box.Transform.GetChild(0).TweenScale(1.5f, 1f);
+        rig.Step();
+        window.Draw();
+        int rasters = window.Renderer.RasterCount;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        foreach (string count in counts)
+        {
+            text.Value = count;
+            rig.Step();
+            window.Draw();
+        }
+
+        Assert.Equal((allocated, rasters), (GC.GetAllocatedBytesForCurrentThread(), window.Renderer.RasterCount));
+    });
+
+    [Fact]
+    public void A_frame_that_needs_more_than_the_atlas_s_budget_is_not_rasterised_over_and_over() => Sandbox.Run(Flag, rig =>
+    {
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        var canvas = rig.Build("Canvas: {}").Transform;
+        rig.Step();
+        window.Draw();
+        for (int i = 0; i < 5; i++)
+        {
+            rig.Build($"{{UiRect: {{size: {9000 + (i * 100)}}}, Image: {{sprite: Flag}}}}", canvas);
+        }
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            rig.Step();
+            window.Draw();
+        }
+
+        Assert.Equal(10, window.Renderer.RasterCount);
+    });
+}
