@@ -52,8 +52,12 @@ public class CanvasDrawingTests
         var text = box.Transform.GetChild(0).GetChild(0).RequireComponent<Text>();
         string[] counts = [.. Enumerable.Range(95, 30).Select(count => count.ToString())];
         box.Transform.GetChild(0).TweenScale(1.5f, 1f);
-        rig.Step();
-        window.Draw();
+        for (int frame = 0; frame < 2; frame++)
+        {
+            rig.Step();
+            window.Draw();
+        }
+
         int rasters = window.Renderer.RasterCount;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
 

@@ -22,7 +22,8 @@ public sealed class CanvasWindowTests : IDisposable
         game.AwaitLine("play 10");
 
         // Half size now, with bars 320 wide on both sides.
-        display.Xdotool("windowmove --sync %1 0 0 windowsize --sync %1 1000 640 mousemove --window %1 410 180 click --repeat 10 --delay 0 1");
+        display.Xdotool("windowmove --sync %1 0 0 windowsize --sync %1 1000 640");
+        display.Xdotool("mousemove --window %1 410 180 click --repeat 10 --delay 0 1");
         game.AwaitLine("play 20");
 
         Assert.Equal(0, game.Signal("TERM"));

@@ -88,8 +88,10 @@ public class PaintingTests
     {
         var camera = rig.BuildCanvas(
             "Image: {sprite: Frame}, Button: {}, children: [{Text: {value: Tap to play, outline: 3, wrap: true, shrinkToFit: true}}]",
-            "RectClip: {}, ScrollRect: {content: a}, children: [{name: a, UiRect: {}, GridLayout: {}, children: [{Image: {fill: Radial, fillAmount: 0.4}}]}]",
-            "Canvas: {overrideSorting: true, sortingOrder: -1}, FadeGroup: {}, Slider: {fill: a}, children: [{name: a, UiRect: {}, RawImage: {}}]",
+            "RectClip: {}, ScrollRect: {content: a}, "
+            + "children: [{name: a, UiRect: {}, GridLayout: {}, children: [{Image: {fill: Radial, fillAmount: 0.4}}]}]",
+            "Canvas: {overrideSorting: true, sortingOrder: -1}, FadeGroup: {}, Slider: {fill: a}, "
+            + "children: [{name: a, UiRect: {}, RawImage: {}}]",
             "Text: {value: x}, Redden: {}").RequireComponent<Canvas>().Camera;
         var easel = new Easel();
         long before = 0;

@@ -19,7 +19,8 @@ internal sealed class AtlasPage : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
@@ -46,7 +47,8 @@ internal sealed class AtlasPage : IDisposable
         shelves[index] = (y, height, x + raster.Width);
         Bind();
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
+            TextureTarget.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
         return new Vector2(x, y);
     }
 

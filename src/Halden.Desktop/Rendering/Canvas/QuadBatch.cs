@@ -20,7 +20,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         (this.gl, layout, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         int[] triangles = [0, 1, 2, 0, 2, 3];
-        ushort[] indices = [.. Enumerable.Range(0, Capacity).SelectMany(quad => triangles.Select(i => (ushort)((quad * UiMesh.Corners) + i)))];
+        ushort[] indices =
+            [.. Enumerable.Range(0, Capacity).SelectMany(quad => triangles.Select(i => (ushort)((quad * UiMesh.Corners) + i)))];
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
@@ -63,7 +64,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Describe(uint attribute, int floats, string field)
     {
         gl.EnableVertexAttribArray(attribute);
-        gl.VertexAttribPointer(attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), Marshal.OffsetOf<Corner>(field));
+        gl.VertexAttribPointer(
+            attribute, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Corner), Marshal.OffsetOf<Corner>(field));
     }
 
     private struct Corner

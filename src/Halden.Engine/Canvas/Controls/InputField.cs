@@ -119,7 +119,8 @@ public class InputField : Control
             Edit(value.Remove(caret, After(caret) - caret), caret);
         }
 
-        int moved = Take(Key.Left) ? Before(caret) : Take(Key.Right) ? After(caret) : Take(Key.Home) ? 0 : Take(Key.End) ? value.Length : caret;
+        int moved = Take(Key.Left) ? Before(caret) : Take(Key.Right) ? After(caret)
+            : Take(Key.Home) ? 0 : Take(Key.End) ? value.Length : caret;
         if (moved != caret)
         {
             Edit(value, moved);

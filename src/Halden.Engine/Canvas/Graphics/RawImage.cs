@@ -18,6 +18,9 @@ public class RawImage : Graphic
         }
     }
 
-    protected override void Populate(UiMesh mesh) => mesh.AddQuad(
-        this.UiRect.LocalRect, UvRect, Color, Texture is VectorTexture { Sprite: var art } ? new Ink(art, art.Size) : new Ink(Texture.IfAlive()));
+    protected override void Populate(UiMesh mesh)
+    {
+        var ink = Texture is VectorTexture { Sprite: var art } ? new Ink(art, art.Size) : new Ink(Texture.IfAlive());
+        mesh.AddQuad(this.UiRect.LocalRect, UvRect, Color, ink);
+    }
 }

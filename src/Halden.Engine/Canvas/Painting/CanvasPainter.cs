@@ -55,7 +55,8 @@ public static class CanvasPainter
             {
                 corner.Position = placement.Apply(corner.Position);
                 corner.Color *= look.Tint;
-                (min, max, alpha) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position), MathF.Max(alpha, corner.Color.A));
+                (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+                alpha = MathF.Max(alpha, corner.Color.A);
             }
 
             if (alpha >= FaintestAlpha && look.Clip.Intersect(Rect.Between(min, max)) is { Width: > 0f, Height: > 0f })

@@ -42,7 +42,8 @@ internal sealed class CanvasStack
                     graphic = own;
                     break;
                 case FadeGroup { IsRunning: true } group:
-                    look = look with { Tint = look.Tint * Color.White.WithAlpha(group.Alpha), BlocksHits = look.BlocksHits && group.BlocksHits };
+                    var tint = look.Tint.WithAlpha(look.Tint.A * group.Alpha);
+                    look = look with { Tint = tint, BlocksHits = look.BlocksHits && group.BlocksHits };
                     break;
                 case RectClip { IsRunning: true }:
                     look = look with { Clip = look.Clip.Intersect(Place(node).Cover(node.UiRect.LocalRect)) };
@@ -55,7 +56,8 @@ internal sealed class CanvasStack
 
         if (graphic != null)
         {
-            placed.Add(new PlacedGraphic(graphic, canvas, camera, (camera?.Order ?? int.MaxValue, order, placed.Count), Place(node), look));
+            var depth = (camera?.Order ?? int.MaxValue, order, placed.Count);
+            placed.Add(new PlacedGraphic(graphic, canvas, camera, depth, Place(node), look));
         }
 
         foreach (var child in node.Transform)

@@ -14,7 +14,7 @@ internal struct Steady<T>
     /// <summary>For how many frames the value has been what it is now.</summary>
     public long Watch(T value)
     {
-        IsFresh = latest == null || Time.FrameCount - seenAt > 1;
+        IsFresh = latest == null || (seenAt == Time.FrameCount ? IsFresh : Time.FrameCount - seenAt > 1);
         seenAt = Time.FrameCount;
         if (latest is not { } known || !known.Equals(value))
         {
