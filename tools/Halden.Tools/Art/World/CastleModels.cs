@@ -7,8 +7,8 @@ namespace Halden.Tools.Art.World;
 /// <summary>The castle that the runner defends, and the lair that the monsters come from.</summary>
 internal static class CastleModels
 {
-    private const string Stone = "fff3e3";
-    private const string StoneFoot = "dcc3d6";
+    private const string Stone = "fffaf0";
+    private const string StoneFoot = "ead6e6";
     private const string Window = "54428f";
 
     public static void Bake(Oven oven)

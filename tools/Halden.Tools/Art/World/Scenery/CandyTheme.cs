@@ -18,7 +18,7 @@ internal sealed class CandyTheme() : Theme("Candy", Colors)
 
     private static readonly ThemeColors Colors = new(
         Road: "fff5f7", Band: "f9e6f0", Pattern: "e6d2f7", Kerb: "b184f7", Pier: "e3bfd9",
-        Turf: "8fe8cc", Lane: "fff3e0", LaneBand: "ffe0e6", Cliff: Sponge, CliffFoot: Chocolate);
+        Turf: "8fe8cc", Lane: "f9cfa0", LaneBand: "f2c08c", Cliff: Sponge, CliffFoot: Chocolate);
 
     protected override Solid[] FieldProps() =>
     [

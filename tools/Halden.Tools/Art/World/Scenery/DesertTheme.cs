@@ -15,7 +15,7 @@ internal sealed class DesertTheme() : Theme("Desert", Colors)
 
     private static readonly ThemeColors Colors = new(
         Road: "fff5e8", Band: "f7e6d2", Pattern: "f7d2b0", Kerb: "f09c78", Pier: "e3b68c",
-        Turf: "f7c983", Lane: "ffecc7", LaneBand: "fce1b3", Cliff: "eb9660", CliffFoot: "c4684f");
+        Turf: "f2b06e", Lane: "fcdca6", LaneBand: "f9d194", Cliff: "eb9660", CliffFoot: "c4684f");
 
     protected override Solid[] FieldProps() =>
         [Cactus(), Barrels(), Column(1.6f), Cactus().Turn(0f, 180f, 0f), Rocks() + Urn().Put(0.3f, 0f, -0.9f)];
