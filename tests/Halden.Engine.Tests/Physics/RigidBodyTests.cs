@@ -8,37 +8,38 @@ public class RigidBodyTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void A_boulder_hangs_until_it_is_let_go_then_lands_and_rolls(int fps) => Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
-    {
-        rig.Build(Floor).AddComponent<Sensor>();
-        var boulder = rig.Build("""
-            tag: boulder
-            at: [0, 5.9, 0]
-            RigidBody: {isKinematic: true}
-            Sensor: {}
-            children: [{tag: rock, scale: 2, SphereCollider: {}}]
-            """).RequireComponent<RigidBody>();
-        boulder.AddForce(Vector3.One * 1000);
-        rig.Advance(0.5);
-        Assert.Equal(new Vector3(0, 5.9f, 0), boulder.Transform.Position);
-
-        boulder.IsKinematic = false;
-        rig.Advance(0.9);
-        Assert.Equal("", Sensor.Take());
-        rig.Advance(0.2);
-        Assert.Equal(["boulder!floor", "floor!rock"], Sensor.Take().Split(' ').Distinct().Order());
-
-        rig.Advance(1);
-        for (int frame = 0; frame < fps; frame++)
+    public void A_boulder_hangs_until_it_is_let_go_then_lands_and_rolls(int fps) =>
+        Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
         {
-            boulder.Velocity = Vector3.Back * 6;
-            rig.Step();
-        }
+            rig.Build(Floor).AddComponent<Sensor>();
+            var boulder = rig.Build("""
+                tag: boulder
+                at: [0, 5.9, 0]
+                RigidBody: {isKinematic: true}
+                Sensor: {}
+                children: [{tag: rock, scale: 2, SphereCollider: {}}]
+                """).RequireComponent<RigidBody>();
+            boulder.AddForce(Vector3.One * 1000);
+            rig.Advance(0.5);
+            Assert.Equal(new Vector3(0, 5.9f, 0), boulder.Transform.Position);
 
-        Assert.InRange(boulder.Transform.Position.Z, -6f, -5.5f);
-        Assert.Equal(1f, boulder.Transform.Position.Y, 0.05f);
-        Assert.NotEqual(Quaternion.Identity, boulder.Transform.Rotation);
-    });
+            boulder.IsKinematic = false;
+            rig.Advance(0.9);
+            Assert.Equal("", Sensor.Take());
+            rig.Advance(0.2);
+            Assert.Equal(["boulder!floor", "floor!rock"], Sensor.Take().Split(' ').Distinct().Order());
+
+            rig.Advance(1);
+            for (int frame = 0; frame < fps; frame++)
+            {
+                boulder.Velocity = Vector3.Back * 6;
+                rig.Step();
+            }
+
+            Assert.InRange(boulder.Transform.Position.Z, -6f, -5.5f);
+            Assert.Equal(1f, boulder.Transform.Position.Y, 0.05f);
+            Assert.NotEqual(Quaternion.Identity, boulder.Transform.Rotation);
+        });
 
     [Fact]
     public void Forces_act_for_one_step_and_drag_slows() => Sandbox.Run(rig =>
@@ -100,6 +101,17 @@ public class RigidBodyTests
 
         Assert.All(outcomes, landed => Assert.Equal(outcomes[0], landed, (a, b) => Vector3.Distance(a, b) < 1e-4f));
     }
+
+    [Fact]
+    public void The_shipped_wall_has_no_joint_for_the_runners_ray_to_slip_through() => Sandbox.Run(rig =>
+    {
+        rig.Build("{use: Track/BrickWall, at: [0, 0, 120]}");
+        for (int step = -350; step <= 350; step++)
+        {
+            var ray = new Ray(new Vector3(step / 200f, 0.405f, 119), Vector3.Forward);
+            Assert.NotNull(Physics.Raycast(ray, 100, LayerMask.Of(Layers.Brick))?.Collider.AttachedBody);
+        }
+    });
 
     private static List<Vector3> SmashWall(Rig rig)
     {
