@@ -8,7 +8,9 @@ public sealed class AnimationClip : EngineObject
     internal AnimationClip(DataNode node)
     {
         node.AllowOnly("length", "loop", "tracks", "events");
-        Length = node["length"]?.Read<float>() is > 0f and float seconds ? seconds : throw node.Error("A clip needs a length above 0.");
+        Length = node["length"]?.Read<float>() is > 0f and float seconds
+            ? seconds
+            : throw node.Error("A clip needs a length above 0.");
         Loops = node["loop"]?.Read<bool>() ?? false;
         foreach (var (bone, track) in node["tracks"]?.Entries ?? [])
         {

@@ -27,7 +27,8 @@ public sealed class AnimatorGraph : EngineObject
         ];
         foreach (var (state, (_, node)) in states.Zip(entries))
         {
-            state.Transitions = [.. fromAny, .. (node["next"]?.OneOrMany ?? []).Select(next => ReadTransition(next, fade, fromAny: false))];
+            var own = (node["next"]?.OneOrMany ?? []).Select(next => ReadTransition(next, fade, fromAny: false));
+            state.Transitions = [.. fromAny, .. own];
             state.Arrange([.. Bones.Select(bone => bone.Name)]);
         }
     }
@@ -110,16 +111,21 @@ public sealed class AnimatorGraph : EngineObject
 
     private Transition.Condition ReadCondition(DataNode node) => node.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
     {
-        [var name] when FindParameter(name, ParameterKind.Trigger) is { } trigger => new(trigger, true, BoolThreshold, IsTrigger: true),
-        [var name] when FindParameter(name, ParameterKind.Bool) is { } flag => new(flag, true, BoolThreshold, IsTrigger: false),
-        ["not", var name] when FindParameter(name, ParameterKind.Bool) is { } flag => new(flag, false, BoolThreshold, IsTrigger: false),
+        [var name] when FindParameter(name, ParameterKind.Trigger) is { } trigger =>
+            new(trigger, IsAbove: true, BoolThreshold, IsTrigger: true),
+        [var name] when FindParameter(name, ParameterKind.Bool) is { } flag =>
+            new(flag, IsAbove: true, BoolThreshold, IsTrigger: false),
+        ["not", var name] when FindParameter(name, ParameterKind.Bool) is { } flag =>
+            new(flag, IsAbove: false, BoolThreshold, IsTrigger: false),
         [var name, ("<" or ">") and var sign, var text] when float.TryParse(text, out float threshold) =>
             new(RequireFloat(node, name), sign == ">", threshold, IsTrigger: false),
-        _ => throw node.Error($"'{node.Text}' is not a declared trigger or bool, 'not' and a bool, or a float with < or > and a number."),
+        _ => throw node.Error(
+            $"'{node.Text}' is not a declared trigger or bool, 'not' and a bool, or a float with < or > and a number."),
     };
 
     private int RequireFloat(DataNode where, string name) =>
         FindParameter(name, ParameterKind.Float) ?? throw where.Error($"There is no float '{name}'.");
 
-    private AnimatorState RequireState(DataNode name) => FindState(name.Text) ?? throw name.Error($"There is no state '{name.Text}'.");
+    private AnimatorState RequireState(DataNode name) =>
+        FindState(name.Text) ?? throw name.Error($"There is no state '{name.Text}'.");
 }

@@ -75,7 +75,8 @@ public sealed class Curve : IAuthoredValue<Curve>
     }
 
     /// <summary>Reads the three forms that everything with keys is written in.</summary>
-    internal static (float Time, T Value)[] ReadKeys<T>(DataNode node, bool isSingle) => ReadKeys(node, isSingle, key => key.Read<T>());
+    internal static (float Time, T Value)[] ReadKeys<T>(DataNode node, bool isSingle) =>
+        ReadKeys(node, isSingle, key => key.Read<T>());
 
     /// <inheritdoc cref="ReadKeys{T}(DataNode, bool)"/>
     internal static (float Time, T Value)[] ReadKeys<T>(DataNode node, bool isSingle, Func<DataNode, T> read)

@@ -4,7 +4,8 @@ namespace Halden.Engine;
 /// <param name="ExitTime">The normalised time that the state being left must have reached.</param>
 /// <param name="Fade">Seconds of cross-fade.</param>
 /// <param name="Except">The states that it doesn't lead out of.</param>
-internal sealed record Transition(AnimatorState Target, Transition.Condition[] Conditions, float ExitTime, float Fade, AnimatorState[] Except)
+internal sealed record Transition(
+    AnimatorState Target, Transition.Condition[] Conditions, float ExitTime, float Fade, AnimatorState[] Except)
 {
     public bool IsOpen(AnimatorState state, double normalizedTime, float[] parameters)
     {

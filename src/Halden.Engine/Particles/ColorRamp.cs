@@ -12,7 +12,8 @@ public sealed class ColorRamp : IAuthoredValue<ColorRamp>
     {
         (red, green, blue, alpha) = (Channel(0), Channel(1), Channel(2), Channel(3));
 
-        Curve Channel(int index) => new([.. keys.Select(key => (key.Time, key.Value.ToVector4()[index]))], loops: false, linear: true);
+        Curve Channel(int index) =>
+            new([.. keys.Select(key => (key.Time, key.Value.ToVector4()[index]))], loops: false, linear: true);
     }
 
     /// <summary>White that holds for the first half and then fades away.</summary>

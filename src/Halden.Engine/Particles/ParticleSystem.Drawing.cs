@@ -23,12 +23,15 @@ public sealed partial class ParticleSystem
 
     private (Matrix4x4 ToWorld, float Scale) Space => InWorldSpace
         ? (Matrix4x4.Identity, 1f)
-        : (Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Transform.Rotation) * Matrix4x4.CreateTranslation(Transform.Position), Scale);
+        : (Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Transform.Rotation)
+            * Matrix4x4.CreateTranslation(Transform.Position), Scale);
 
     private protected override void Build(Mesh target, Camera camera)
     {
         var (toWorld, scale) = Space;
-        var (right, up) = Facing == ParticleFacing.Flat ? (Transform.Right, Transform.Forward) : (camera.Transform.Right, camera.Transform.Up);
+        var (right, up) = Facing == ParticleFacing.Flat
+            ? (Transform.Right, Transform.Forward)
+            : (camera.Transform.Right, camera.Transform.Up);
         var window = WindowOf(MaterialFor(0));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {

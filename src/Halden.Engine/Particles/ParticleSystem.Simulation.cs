@@ -129,6 +129,7 @@ public sealed partial class ParticleSystem
                 return (anyWay * MathF.Cbrt(share) * Radius, anyWay);
         }
 
-        Vector3 Leaning(float degrees) => (Vector3.Up * MathF.Cos(degrees * Maths.DegToRad)) + (outward * MathF.Sin(degrees * Maths.DegToRad));
+        Vector3 Leaning(float degrees) =>
+            (Vector3.Up * MathF.Cos(degrees * Maths.DegToRad)) + (outward * MathF.Sin(degrees * Maths.DegToRad));
     }
 }

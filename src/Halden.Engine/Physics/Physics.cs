@@ -10,7 +10,8 @@ public static class Physics
 
     /// <summary>The nearest collider on a ray, as things stand now. One that the ray starts inside is passed over.</summary>
     /// <param name="layers">All, unless given.</param>
-    public static RayHit? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, LayerMask? layers = null, bool includeTriggers = true)
+    public static RayHit? Raycast(
+        Ray ray, float maxDistance = float.PositiveInfinity, LayerMask? layers = null, bool includeTriggers = true)
     {
         RayHit? nearest = null;
         var tip = Volume.PointAt(ray.Origin);
@@ -22,7 +23,8 @@ public static class Physics
             }
 
             var bounds = collider.Bounds;
-            float length = MathF.Min(nearest?.Distance ?? maxDistance, Vector3.Distance(ray.Origin, bounds.Center) + bounds.Size.Length());
+            float beyondIt = Vector3.Distance(ray.Origin, bounds.Center) + bounds.Size.Length();
+            float length = MathF.Min(nearest?.Distance ?? maxDistance, beyondIt);
             if (tip.Sweep(collider.Volume, ray.Direction * length, out var normal) * length is > 0f and float distance)
             {
                 nearest = new RayHit(collider, ray.PointAt(distance), normal, distance);

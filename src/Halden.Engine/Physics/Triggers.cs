@@ -70,7 +70,8 @@ internal static class Triggers
         var reach = listener.Path.Reach;
         foreach (var other in others)
         {
-            if (!reach.Overlaps(other.Path.Reach) || !(listener.IsTrigger || other.IsTrigger) || other.SceneObject == listener.SceneObject)
+            if (!reach.Overlaps(other.Path.Reach) || !(listener.IsTrigger || other.IsTrigger)
+                || other.SceneObject == listener.SceneObject)
             {
                 continue;
             }
@@ -125,7 +126,8 @@ internal static class Triggers
 
     /// <param name="Moment">How far into the step the two met.</param>
     /// <param name="WasConfirmed">False in the step of their meeting, by the end of which a fast one may be through.</param>
-    private readonly record struct Pair(Collider A, Collider B, long SerialA, long SerialB, float Moment = 0f, bool WasConfirmed = false)
+    private readonly record struct Pair(
+        Collider A, Collider B, long SerialA, long SerialB, float Moment = 0f, bool WasConfirmed = false)
     {
         public (long, long) Key => (Math.Min(SerialA, SerialB), Math.Max(SerialA, SerialB));
 

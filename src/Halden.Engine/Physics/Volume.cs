@@ -12,8 +12,14 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     private const float Touching = 1e-4f;
     private const int MostApproaches = 24;
 
-    public Bounds Bounds =>
-        Bounds.Around(Center, Bounds.Around(Vector3.Zero, Extents).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Max + new Vector3(Radius));
+    public Bounds Bounds
+    {
+        get
+        {
+            var turned = Bounds.Around(Vector3.Zero, Extents).Transformed(Matrix4x4.CreateFromQuaternion(Rotation));
+            return Bounds.Around(Center, turned.Extents + new Vector3(Radius));
+        }
+    }
 
     public static Volume PointAt(Vector3 point) => new(point, Quaternion.Identity, Vector3.Zero, 0f);
 
@@ -36,7 +42,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         }
 
         bool found = NarrowPhase.Collision(
-            this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center, out _, out _, out var towards, out float depth);
+            this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center,
+            out _, out _, out var towards, out float depth);
         away = found ? -(Vector3)towards : Vector3.Up;
         return -(found ? depth : 0f) - Radius - other.Radius;
     }
@@ -82,9 +89,12 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
         // Only the end of a long box that is near can matter, and the search loses digits over the rest.
         var reach = new Vector3(Extents.Length());
-        var near = new Bounds(Vector3.Clamp(here - reach, -other.Extents, other.Extents), Vector3.Clamp(here + reach, -other.Extents, other.Extents));
+        var near = new Bounds(
+            Vector3.Clamp(here - reach, -other.Extents, other.Extents),
+            Vector3.Clamp(here + reach, -other.Extents, other.Extents));
         bool apart = NarrowPhase.Distance(
-            other with { Extents = near.Extents }, this, turnBack * Rotation, here - near.Center, out _, out _, out var normal, out float distance);
+            other with { Extents = near.Extents }, this, turnBack * Rotation, here - near.Center,
+            out _, out _, out var normal, out float distance);
         gap = distance - Radius - other.Radius;
         away = other.Rotation.Rotate(normal);
         return apart;

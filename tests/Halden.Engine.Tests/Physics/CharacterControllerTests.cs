@@ -23,23 +23,24 @@ public class CharacterControllerTests
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void Wild_steering_neither_slows_the_run_nor_leaves_the_road(int fps) => Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
-    {
-        rig.Build(Road);
-        var runner = rig.Build(Runner).RequireComponent<CharacterController>();
-        float sideways = 0;
-        for (int frame = 0; frame < 30 * fps; frame++)
+    public void Wild_steering_neither_slows_the_run_nor_leaves_the_road(int fps) =>
+        Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
         {
-            sideways = frame % (fps / 2) == 0 ? Rng.Range(-15f, 15f) : sideways;
-            runner.Move(new Vector3(sideways, -6.8f / fps, 10) / fps);
-            rig.Step();
-            Assert.InRange(runner.Transform.Position.X, -1.78f, 1.75f);
-            Assert.InRange(runner.Transform.Position.Y, 0f, 0.01f);
-        }
+            rig.Build(Road);
+            var runner = rig.Build(Runner).RequireComponent<CharacterController>();
+            float sideways = 0;
+            for (int frame = 0; frame < 30 * fps; frame++)
+            {
+                sideways = frame % (fps / 2) == 0 ? Rng.Range(-15f, 15f) : sideways;
+                runner.Move(new Vector3(sideways, -6.8f / fps, 10) / fps);
+                rig.Step();
+                Assert.InRange(runner.Transform.Position.X, -1.78f, 1.75f);
+                Assert.InRange(runner.Transform.Position.Y, 0f, 0.01f);
+            }
 
-        Assert.Equal(300f, runner.Transform.Position.Z, 0.1f);
-        Assert.Equal("runner+door runner-door", Sensor.Take());
-    });
+            Assert.Equal(300f, runner.Transform.Position.Z, 0.1f);
+            Assert.Equal("runner+door runner-door", Sensor.Take());
+        });
 
     [Theory]
     [InlineData(3, 0, -50, 0, CollisionSides.Below, 0, 0, 0)]

@@ -12,7 +12,7 @@ public sealed class Sensor : Behaviour
     [Authored]
     public bool IsSpentOnTouch { get; set; }
 
-    /// <summary>What all sensors have noted since the last call, by tag: "a+b" is an enter, "a-b" an exit and "a!b" a collision.</summary>
+    /// <summary>What all sensors noted since the last call, by tag: "a+b" is an enter, "a-b" an exit, "a!b" a collision.</summary>
     public static string Take()
     {
         string text = string.Join(' ', Entries);

@@ -6,56 +6,59 @@ public class TriggerTests
 
     [Theory]
     [MemberData(nameof(FrameRates))]
-    public void A_fast_pass_through_a_thin_sheet_is_an_enter_and_an_exit(int fps) => Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
-    {
-        rig.Build("{tag: sheet, at: [0, 0, 7.3], BoxCollider: {size: [1, 1, 0.01]}}");
-        rig.Build("{tag: beside, at: [0.6, 0, 9], BoxCollider: {isTrigger: true}}");
-        rig.Build("{tag: dart, SphereCollider: {radius: 0.02, isTrigger: true}, Sensor: {velocity: [0, 0, 90]}}");
-        rig.Advance(0.5);
-
-        Assert.Equal("dart+sheet dart-sheet", Sensor.Take());
-    });
-
-    [Theory]
-    [MemberData(nameof(FrameRates))]
-    public void A_bullet_is_spent_on_the_nearer_target_and_both_are_told(int fps) => Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
-    {
-        var bullet = rig.Build("""
-            tag: bullet
-            SphereCollider: {radius: 0.05, isTrigger: true}
-            Sensor: {velocity: [0, 0, 90], isSpentOnTouch: true}
-            """);
-        rig.Build("{tag: far, at: [0, 0, 0.5], CapsuleCollider: {radius: 0.1}, Sensor: {}}");
-        rig.Build("{tag: near, at: [0, 0, 0.2], CapsuleCollider: {radius: 0.1}, Sensor: {}}");
-        rig.Advance(0.06);
-        Assert.Equal("bullet+near near+bullet", Sensor.Take());
-
-        // Back from the pool: it is switched on where it was left, and only then put at the muzzle.
-        bullet.RequireComponent<Sensor>().Velocity = Vector3.Zero;
-        bullet.RequireComponent<Collider>().Enabled = true;
-        bullet.Transform.Position = Vector3.Back;
-        rig.Advance(0.1);
-        Assert.Equal("", Sensor.Take());
-    });
-
-    [Theory]
-    [MemberData(nameof(FrameRates))]
-    public void Switching_on_inside_a_trigger_enters_and_switching_off_is_no_exit(int fps) => Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
-    {
-        rig.Build("{tag: castle, BoxCollider: {size: 5, isTrigger: true}, Sensor: {}}");
-        var fist = rig.Build("{tag: boss, Sensor: {}, children: [{name: fist, tag: fist, active: false, SphereCollider: {isTrigger: true}}]}")
-            .Transform.Require("fist").SceneObject;
-        rig.Advance(0.1);
-
-        foreach (double pause in new[] { 0.1, 0, 0.1 })
+    public void A_fast_pass_through_a_thin_sheet_is_an_enter_and_an_exit(int fps) =>
+        Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
         {
-            fist.SetActive(true);
+            rig.Build("{tag: sheet, at: [0, 0, 7.3], BoxCollider: {size: [1, 1, 0.01]}}");
+            rig.Build("{tag: beside, at: [0.6, 0, 9], BoxCollider: {isTrigger: true}}");
+            rig.Build("{tag: dart, SphereCollider: {radius: 0.02, isTrigger: true}, Sensor: {velocity: [0, 0, 90]}}");
+            rig.Advance(0.5);
+
+            Assert.Equal("dart+sheet dart-sheet", Sensor.Take());
+        });
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void A_bullet_is_spent_on_the_nearer_target_and_both_are_told(int fps) =>
+        Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
+        {
+            var bullet = rig.Build("""
+                tag: bullet
+                SphereCollider: {radius: 0.05, isTrigger: true}
+                Sensor: {velocity: [0, 0, 90], isSpentOnTouch: true}
+                """);
+            rig.Build("{tag: far, at: [0, 0, 0.5], CapsuleCollider: {radius: 0.1}, Sensor: {}}");
+            rig.Build("{tag: near, at: [0, 0, 0.2], CapsuleCollider: {radius: 0.1}, Sensor: {}}");
+            rig.Advance(0.06);
+            Assert.Equal("bullet+near near+bullet", Sensor.Take());
+
+            // Back from the pool: it is switched on where it was left, and only then put at the muzzle.
+            bullet.RequireComponent<Sensor>().Velocity = Vector3.Zero;
+            bullet.RequireComponent<Collider>().Enabled = true;
+            bullet.Transform.Position = Vector3.Back;
             rig.Advance(0.1);
-            fist.SetActive(false);
-            rig.Advance(pause);
-            Assert.Equal("castle+fist", Sensor.Take());
-        }
-    });
+            Assert.Equal("", Sensor.Take());
+        });
+
+    [Theory]
+    [MemberData(nameof(FrameRates))]
+    public void Switching_on_inside_a_trigger_enters_and_switching_off_is_no_exit(int fps) =>
+        Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
+        {
+            rig.Build("{tag: castle, BoxCollider: {size: 5, isTrigger: true}, Sensor: {}}");
+            var fist = rig.Build("{tag: boss, Sensor: {}, children: [{name: fist, tag: fist, active: false, SphereCollider: {isTrigger: true}}]}")
+                .Transform.Require("fist").SceneObject;
+            rig.Advance(0.1);
+
+            foreach (double pause in new[] { 0.1, 0, 0.1 })
+            {
+                fist.SetActive(true);
+                rig.Advance(0.1);
+                fist.SetActive(false);
+                rig.Advance(pause);
+                Assert.Equal("castle+fist", Sensor.Take());
+            }
+        });
 
     [Fact]
     public void Turning_and_growing_count_as_moving_but_not_while_the_game_stands_still() => Sandbox.Run(rig =>

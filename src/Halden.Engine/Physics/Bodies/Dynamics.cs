@@ -67,7 +67,8 @@ internal static class Dynamics
     private static void Tell(Solid solid, Solid other) => ListenerOf(solid).Tell(Hooks.CollisionEnter, other.Collider);
 
     private static List<Collider> CollidersOf(RigidBody body) =>
-        body.SceneObject.FindAllInChildren<Collider>().FindAll(collider => collider is { IsRunning: true, StopsBodies: true } && collider.AttachedBody == body);
+        body.SceneObject.FindAllInChildren<Collider>()
+            .FindAll(collider => collider is { IsRunning: true, StopsBodies: true } && collider.AttachedBody == body);
 
     private static void PrepareBodies(World solver)
     {

@@ -34,7 +34,9 @@ internal sealed class Solid
         Body = body;
         transform = body?.Transform ?? colliders[0].Transform;
         parts = [.. colliders.Select(collider => (collider, collider.Volume))];
-        var center = parts.Length == 0 ? transform.Position : parts.Aggregate(Vector3.Zero, (sum, part) => sum + part.Volume.Center) / parts.Length;
+        var center = parts.Length == 0
+            ? transform.Position
+            : parts.Aggregate(Vector3.Zero, (sum, part) => sum + part.Volume.Center) / parts.Length;
         centerOffset = transform.InverseTransformDirection(center - transform.Position);
 
         twin = world.CreateRigidBody();
@@ -175,10 +177,10 @@ internal sealed class Solid
             volume.Radius == 0f ? new BoxShape(volume.Extents * 2f)
             : volume.Extents.Y == 0f ? new SphereShape(volume.Radius)
             : new CapsuleShape(volume.Radius, volume.Extents.Y * 2f);
-        var turn = Quaternion.Conjugate(transform.Rotation) * volume.Rotation;
+        var turn = JMatrix.CreateFromQuaternion(Quaternion.Conjugate(transform.Rotation) * volume.Rotation);
         return volume.Center == center && volume.Rotation == transform.Rotation
             ? shape
-            : new TransformedShape(shape, transform.InverseTransformDirection(volume.Center - center), JMatrix.CreateFromQuaternion(turn));
+            : new TransformedShape(shape, transform.InverseTransformDirection(volume.Center - center), turn);
     }
 
     private void TakePlace()

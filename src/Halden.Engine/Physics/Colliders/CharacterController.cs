@@ -51,7 +51,9 @@ public sealed class CharacterController : CapsuleCollider
 
             capsule = capsule.MovedBy(motion * fraction);
             ForgetObstaclesBehind(obstacle, normal);
-            sides |= normal.Y >= GroundNormalY ? CollisionSides.Below : normal.Y <= -GroundNormalY ? CollisionSides.Above : CollisionSides.Sides;
+            sides |= normal.Y >= GroundNormalY ? CollisionSides.Below
+                : normal.Y <= -GroundNormalY ? CollisionSides.Above
+                : CollisionSides.Sides;
             motion = Slide(motion * (1f - fraction), normal);
         }
 

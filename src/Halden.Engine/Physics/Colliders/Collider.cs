@@ -1,6 +1,6 @@
 namespace Halden.Engine;
 
-/// <summary>A shape that follows its object's place and scale. It is solid, or else a trigger that only reports who is in it.</summary>
+/// <summary>A shape that follows its object's place and scale: solid, or a trigger that only reports who is in it.</summary>
 public abstract class Collider : Behaviour
 {
     // A solid with no thickness would have no inside to push anything out of.

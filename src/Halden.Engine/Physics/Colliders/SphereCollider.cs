@@ -6,6 +6,9 @@ public sealed class SphereCollider : Collider
     [Authored]
     public float Radius { get; set => Resize(ref field, value); } = 0.5f;
 
-    private protected override Volume Measure(Vector3 center, Vector3 scale) =>
-        new(center, Transform.Rotation, Vector3.Zero, MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), ThinnestExtent));
+    private protected override Volume Measure(Vector3 center, Vector3 scale)
+    {
+        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return new Volume(center, Transform.Rotation, Vector3.Zero, MathF.Max(Radius * largest, ThinnestExtent));
+    }
 }
