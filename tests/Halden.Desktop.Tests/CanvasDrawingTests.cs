@@ -1,3 +1,4 @@
+using Halden.Desktop.Rendering;
 using Halden.Desktop.Window;
 
 namespace Halden.Desktop.Tests;
@@ -42,6 +43,14 @@ public class CanvasDrawingTests
             Assert.Equal([red, red, white, white, black, black, dark, dark, black], columns.Select(x => picture.GetPixel(x, step - 1)));
             Assert.Equal([white, white, white, white, black, black, black, black, black], columns.Select(x => picture.GetPixel(x, step)));
         }
+    });
+
+    [Fact]
+    public void A_drawing_also_serves_as_a_plain_texture() => Sandbox.Run(Flag, rig =>
+    {
+        byte[] pixels = SvgDrawing.Rasterise((VectorTexture)Assets.Require<Sprite>("Flag").Texture);
+
+        Assert.Equal("FF0000FF" + "FFFFFFFF" + "FFFFFFFF" + "FFFFFFFF", Convert.ToHexString(pixels));
     });
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class GpuTexture : IDisposable
         if (source is not RenderTexture && uploadedVersion != source.Version)
         {
             uploadedVersion = source.Version;
-            Store(Premultiplied(source.Pixels));
+            Store(source is VectorTexture drawing ? SvgDrawing.Rasterise(drawing) : Premultiplied(source.Pixels));
             gl.GenerateMipmap(TextureTarget.Texture2D);
         }
     }

@@ -21,6 +21,17 @@ public sealed class SvgDrawing : IDisposable
         }
     }
 
+    /// <summary>Premultiplied pixels at the native size, for a sprite that is used outside the canvas.</summary>
+    public static byte[] Rasterise(VectorTexture texture)
+    {
+        using var drawing = new SvgDrawing(texture.Sprite);
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        drawing.Draw(canvas, texture.Width, texture.Height);
+        return bitmap.Bytes;
+    }
+
     /// <summary>Stretches the drawing over that many pixels from the canvas's origin.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
