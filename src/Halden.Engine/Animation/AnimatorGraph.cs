@@ -80,14 +80,15 @@ public sealed class AnimatorGraph : EngineObject
 
     private AnimatorState ReadState(string name, DataNode node)
     {
-        node.AllowOnly("clip", "blend", "clips", "speed", "next");
+        node.AllowOnly("clip", "blend", "clips", "speed", "next", "as");
+        string knownAs = node["as"]?.Text ?? name;
         float speed = node["speed"]?.Read<float>() ?? 1f;
         return (node["clip"], node["blend"], node["clips"]) switch
         {
             _ when speed < 0f => throw node.Error("A state can't play backwards."),
-            ({ } clip, null, null) => new AnimatorState(name, [(0f, ReadClip(clip))], null, speed),
+            ({ } clip, null, null) => new AnimatorState(name, knownAs, [(0f, ReadClip(clip))], null, speed),
             (null, { } blend, { } clips) =>
-                new AnimatorState(name, Curve.ReadKeys(clips, isSingle: false, ReadClip), RequireFloat(blend, blend.Text), speed),
+                new AnimatorState(name, knownAs, Curve.ReadKeys(clips, isSingle: false, ReadClip), RequireFloat(blend, blend.Text), speed),
             _ => throw node.Error("A state has either a clip, or a blend and its clips."),
         };
     }

@@ -1,13 +1,15 @@
 namespace Halden.Engine;
 
 /// <summary>A state of an <see cref="AnimatorGraph"/>: one clip, or several in step, blended by a float.</summary>
-internal sealed class AnimatorState(string name, (float Threshold, AnimationClip Clip)[] clips, int? blendParameter, float speed)
+internal sealed class AnimatorState(
+    string name, string knownAs, (float Threshold, AnimationClip Clip)[] clips, int? blendParameter, float speed)
 {
     private const string LayerPrefix = "Base Layer.";
 
     private ClipTrack?[][] tracksByClip = [];
 
-    public string FullName { get; } = LayerPrefix + name;
+    /// <summary>The name that the game knows it by, which several states may share.</summary>
+    public string FullName { get; } = LayerPrefix + knownAs;
 
     /// <summary>In the order they are tried, those that lead out of any state first.</summary>
     public Transition[] Transitions { get; set; } = [];

@@ -12,7 +12,7 @@ internal sealed class SurfacePrograms : IDisposable
 
     private readonly GL gl;
     private readonly TextureCache textures;
-    private readonly Dictionary<(Shader Shader, bool Textured, bool Blended), ShaderProgram> programs = [];
+    private readonly Dictionary<(Shader Shader, bool Textured, bool Blended, bool Cutout), ShaderProgram> programs = [];
     private readonly Texture waterPattern = WaterPattern.Paint();
 
     public SurfacePrograms(GL gl, TextureCache textures)
@@ -21,11 +21,13 @@ internal sealed class SurfacePrograms : IDisposable
         foreach (var shader in Shader.All)
         {
             string file = shader.Name + ".glsl";
-            programs[(shader, false, false)] = new ShaderProgram(gl, file);
-            programs[(shader, true, false)] = new ShaderProgram(gl, file, "TEXTURED");
-            programs[(shader, false, true)] = new ShaderProgram(gl, file, "BLENDED");
-            programs[(shader, true, true)] = new ShaderProgram(gl, file, "TEXTURED", "BLENDED");
+            programs[(shader, false, false, false)] = new ShaderProgram(gl, file);
+            programs[(shader, true, false, false)] = new ShaderProgram(gl, file, "TEXTURED");
+            programs[(shader, false, true, false)] = new ShaderProgram(gl, file, "BLENDED");
+            programs[(shader, true, true, false)] = new ShaderProgram(gl, file, "TEXTURED", "BLENDED");
         }
+
+        programs[(Shader.Toy, true, false, true)] = new ShaderProgram(gl, "Toy.glsl", "TEXTURED", "CUTOUT");
     }
 
     /// <summary>Whether what is behind the material has to be drawn first.</summary>
@@ -47,7 +49,8 @@ internal sealed class SurfacePrograms : IDisposable
     {
         var texture = material.Shader == Shader.Water ? waterPattern : material.Texture.IfAlive();
         bool blended = IsBlended(material);
-        var program = programs[(material.Shader, texture != null, blended)];
+        bool cutout = material.Cutout && material.Shader == Shader.Toy && texture != null && !blended;
+        var program = programs[(material.Shader, texture != null, blended, cutout)];
         program.Use();
         if (texture != null)
         {

@@ -56,6 +56,10 @@ public sealed class Material(Shader shader) : EngineObject
     [Authored]
     public Blend Blend { get; set; }
 
+    /// <summary>Leaves out the parts of an opaque lit surface where its texture is more than half clear.</summary>
+    [Authored]
+    public bool Cutout { get; set; }
+
     /// <summary>Draws the back faces of a lit surface too. The other shaders always do.</summary>
     [Authored]
     public bool TwoSided { get; set; }

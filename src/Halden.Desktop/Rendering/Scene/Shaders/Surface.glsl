@@ -43,6 +43,12 @@ vec4 surfaceColor()
     vec4 texel = texture(uTexture, vUv * uTiling.xy + uTiling.zw);
     color *= vec4(texel.rgb * (1.0 / max(texel.a, 0.004)), texel.a);
 #endif
+#ifdef CUTOUT
+    if (color.a < 0.5)
+    {
+        discard;
+    }
+#endif
     return color;
 }
 
