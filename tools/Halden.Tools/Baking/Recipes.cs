@@ -1,3 +1,5 @@
+using Halden.Tools.Art.Cast.Enemies;
+using Halden.Tools.Art.Cast.Runner;
 using Halden.Tools.Art.World;
 
 namespace Halden.Tools.Baking;
@@ -15,6 +17,9 @@ public static class Recipes
         new("theme-snow", new SnowTheme().Bake),
 
         // Figures and their icons
+        new("outfits", Wardrobe.BakeOutfits),
+        new("heads", Wardrobe.BakeHeads),
+        new("enemies", Bestiary.Bake),
 
         // Sounds
 
