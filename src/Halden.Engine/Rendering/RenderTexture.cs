@@ -3,6 +3,10 @@ namespace Halden.Engine;
 /// <summary>A texture that a <see cref="Camera"/> draws into. Its picture lives with the renderer until it is read back.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
+    /// <summary>What the camera that fills this texture sees now. Without such a camera or a renderer, the pixels in memory.</summary>
+    public Texture ReadBack() =>
+        (Camera.All.FirstOrDefault(camera => camera.Target == this) is { } painter ? App.Platform.Capture(painter) : null) ?? this;
+
     internal static RenderTexture ReadTarget(AssetFile file)
     {
         var root = DataNode.Parse(file);

@@ -3,6 +3,10 @@ namespace Vorn;
 /// <summary>The switches and addresses of one build.</summary>
 public sealed class AppConfig : ConfigAsset
 {
+    private const string DEFAULT_PATH = "Resources/Config/DefaultAppConfig";
+
+    private static AppConfig? s_Instance;
+
     [Authored] private string m_ServerIp = "";
     [Authored] private uint m_ServerPort;
     [Authored] private eServerMode m_ServerMode = eServerMode.kLocal;
@@ -14,6 +18,9 @@ public sealed class AppConfig : ConfigAsset
     [Authored] private string m_ResUpdateVersion = "";
     [Authored] private string m_PlendoAppKey = "";
     [Authored] private string m_PlendoChannelID = "";
+
+    /// <summary>Loaded on first use. It is null, after an error, only in a build that lacks its assets, so it is typed as present.</summary>
+    public static AppConfig S => (s_Instance = s_Instance.IfAlive() ?? LoadInstance())!;
 
     public string serverIp => m_ServerIp;
 
@@ -47,5 +54,26 @@ public sealed class AppConfig : ConfigAsset
     {
         Log.i("Init[AppConfig]");
         Log.Level = m_LogLevel;
+    }
+
+    private static AppConfig? LoadInstance()
+    {
+        var loader = ResLoader.Allocate("AppConfig");
+        var asset = loader.LoadSync(ProjectPathConfig.appConfigPath) as AppConfig;
+        if (asset == null)
+        {
+            Log.w("Not Find App Config, Will Use Default App Config.");
+            loader.ReleaseAllRes();
+            asset = loader.LoadSync(DEFAULT_PATH) as AppConfig;
+        }
+
+        if (asset == null)
+        {
+            Log.e("Not Find Default App Config File!");
+        }
+
+        var copy = asset?.Copy() as AppConfig;
+        loader.Recycle2Cache();
+        return copy;
     }
 }

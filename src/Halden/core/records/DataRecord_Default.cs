@@ -70,6 +70,8 @@ public sealed class DataRecord_Default : IDataRecord
 
     public void AddInt(string key, int offset) => SetInt(key, GetInt(key) + offset);
 
+    public string GetLocalFilePath() => FilePath.GetPersistentPath("Record/") + "dataRecord.bin";
+
     public void OnApplicationQuit() => Save();
 
     private string? Find(string key) => m_DataMap.TryGetValue(key, out var cell) ? cell.m_Value : null;

@@ -47,6 +47,13 @@ public static partial class SerializeHelper
         return ReadJson<T>(() => stream, encry);
     }
 
+    /// <summary>Reads the downloaded copy of a file where there is one, else the packaged one.</summary>
+    public static T? DeserializeJsonRelativePath<T>(string? relativePath, bool encry)
+        where T : class => IsReadPath(relativePath) ? ReadJson<T>(() => OpenResourceFile(relativePath), encry) : null;
+
+    private static MemoryStream OpenResourceFile(string relativePath) =>
+        new(FileMgr.S.ReadSync(relativePath) ?? throw new FileNotFoundException($"There is no file '{relativePath}'."));
+
     private static bool IsReadPath([NotNullWhen(true)] string? path)
     {
         if (string.IsNullOrEmpty(path))

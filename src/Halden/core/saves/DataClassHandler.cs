@@ -1,0 +1,134 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Vorn;
+
+/// <summary>Keeps the one instance of a data class in a save file of its own. All its state is static, for each class.</summary>
+public class DataClassHandler<T>
+    where T : IDataClass, new()
+{
+    /// <summary>Whether the file is encrypted and named by a hash.</summary>
+    public static bool ENCRY = true;
+
+    private const float AUTO_SAVE_SECONDS = 180f;
+
+    private static T? m_Data;
+    private static string? m_FileName;
+    private static string? m_FileNameKey;
+    private static string? m_PersistentDataPath4Recorder;
+    private static bool m_AutoSave;
+    private static int m_AutoSaveTimer;
+
+    /// <summary>Null before <see cref="Load"/>.</summary>
+    public static T? data => m_Data;
+
+    public static string persistentDataPath4Recorder => m_PersistentDataPath4Recorder ??= FilePath.GetPersistentPath("cache/");
+
+    public static string dataFilePath => m_FileName ??= GetDataFilePathByType(typeof(T)) + m_FileNameKey;
+
+    /// <summary>Saves a changed record every three minutes of real time, after a pause and at quit.</summary>
+    public bool autoSave
+    {
+        get => m_AutoSave;
+        set
+        {
+            if (m_AutoSave == value)
+            {
+                return;
+            }
+
+            m_AutoSave = value;
+            if (value)
+            {
+                EventSystem.S.Register(EngineEventID.OnAfterApplicationPauseChange, OnAfterApplicationPauseChange);
+                EventSystem.S.Register(EngineEventID.OnApplicationQuit, OnApplicationQuit);
+                m_AutoSaveTimer = Timer.S.Post2Really(_ => Save(), AUTO_SAVE_SECONDS, Timer.FOREVER);
+            }
+            else
+            {
+                EventSystem.S.UnRegister(EngineEventID.OnAfterApplicationPauseChange, OnAfterApplicationPauseChange);
+                EventSystem.S.UnRegister(EngineEventID.OnApplicationQuit, OnApplicationQuit);
+                Timer.S.Cancel(m_AutoSaveTimer);
+                m_AutoSaveTimer = -1;
+            }
+        }
+    }
+
+    public static string GetDataFilePathByType(Type type)
+    {
+        string name = type.FullName ?? type.Name;
+        return persistentDataPath4Recorder + (ENCRY ? LegacyHash.Of(name).ToString(CultureInfo.InvariantCulture) : name);
+    }
+
+    /// <summary>Sets an ending for the file's name, before the path is first used. One that could leave the folder is refused.</summary>
+    public static void SetFileNameKey(string? key)
+    {
+        if (string.IsNullOrEmpty(key) || SafeFile.IsPlainName(key))
+        {
+            m_FileNameKey = key;
+        }
+        else
+        {
+            Log.e("Invalid File Name Key:" + key);
+        }
+    }
+
+    /// <summary>Reads the record, once. Where the file is missing or unreadable, a new record starts.</summary>
+    public static void Load()
+    {
+        if (m_Data != null)
+        {
+            return;
+        }
+
+        m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
+        if (m_Data == null)
+        {
+            CreateEmptyData();
+        }
+
+        if (!ERunner.Run(m_Data.OnDataLoadFinish))
+        {
+            StartAfresh();
+        }
+    }
+
+    /// <summary>A record that couldn't be written stays dirty, so the next save tries again.</summary>
+    public static void Save(bool force = false)
+    {
+        if (m_Data != null && (force || m_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
+        {
+            m_Data.ResetDataDirty();
+        }
+    }
+
+    public void ResetAsNew() => StartAfresh();
+
+    public void EnableAutoSave() => autoSave = true;
+
+    public void DisableAutoSave() => autoSave = false;
+
+    [MemberNotNull(nameof(m_Data))]
+    private static void CreateEmptyData()
+    {
+        m_Data = new T();
+        m_Data.InitWithEmptyData();
+        m_Data.SetDataDirty();
+    }
+
+    private static void StartAfresh()
+    {
+        CreateEmptyData();
+        m_Data.OnDataLoadFinish();
+    }
+
+    private static void OnAfterApplicationPauseChange(int key, object[] args)
+    {
+        if (args is [true, ..])
+        {
+            Save();
+        }
+    }
+
+    private static void OnApplicationQuit(int key, object[] args) => Save();
+}
