@@ -40,16 +40,15 @@ internal static class CastleModels
     // The origin is the middle of the front wall. The wall is low, so that the monsters at its foot stay in view.
     private static Solid Castle()
     {
-        const float Side = 2.4f;
-        const float Yard = 14f;
-        var front = Wall(1.5f, 0.42f).Move(1.32f, 0f, 0f);
+        const float Side = 2.6f;
+        const float Yard = 14.5f;
+        var front = Wall(1.7f, 0.42f).Move(1.42f, 0f, 0f);
         var flank = Wall(Yard - 1f, 0.55f).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f);
-        var towers = Tower(0.52f, 1.55f).Move(Side - 0.08f, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.25f, 0f, -Yard / 2f);
+        var towers = Tower(0.42f, 1.55f).Move(Side, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
         var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
             .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "fff8f0", "f5e9e6");
-        var carpet = Sheet(1.5f, Yard - 1.2f).Move(0f, 0.024f, 0f).Paint(Trim.Gold)
-            + Sheet(1.3f, Yard - 1.2f).Move(0f, 0.036f, 0f).Paint("bda0fa");
-        return (front + flank + towers).BothSides() + Gate() + paving + carpet.Move(0f, 0f, (-Yard / 2f) + 0.5f);
+        var carpet = Sheet(1.3f, Yard).Paint("bda0fa") + Sheet(0.1f, Yard).Move(0.7f, 0f, 0f).Paint(Trim.Gold).BothSides();
+        return (front + flank + towers).BothSides() + Gate() + carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
     }
 
     /// <summary>A wall with battlements, along x.</summary>
@@ -72,19 +71,22 @@ internal static class CastleModels
         return (post.Move(0.6f, 0f, 0f) + leaf + strap).BothSides();
     }
 
-    // A hill with a face, whose mouth is the cave.
+    // A crag with a face, whose mouth is the cave. It is plain rock, so that nobody takes it for a monster.
     private static Solid Lair()
     {
         const float Face = -2.5f;
-        var hill = Dome(1f, 16, 6).Scale(4.2f, 4.6f, 2.6f).Gradient("6b559e", "a48ad9")
-            + Dome(1f, 10, 4).Scale(2f, 2.2f, 1.8f).Move(3.9f, 0f, 0f).Gradient("6b559e", "9079c7").BothSides();
-        var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.3f).Paint("8b72c4");
+        var hill = Crag(4.2f, 4.9f, 2.7f, 12)
+            + (Crag(2f, 2.6f, 1.8f, 7).Move(3.7f, 0f, 0f) + Crag(1f, 1.1f, 1f, 6).Move(2.7f, 0f, -2.2f)).BothSides();
+        var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.34f, 5).Faceted().Paint("8f8cb8");
         var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.35f).Gradient("5c2a6e", "241a45");
         var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f)
             + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
-        var eye = Sphere(0.55f, 12, 6).Paint("e4ff8a") + Sphere(0.24f, 8, 5).Move(-0.08f, -0.05f, -0.4f).Paint("241a45")
-            + Capsule(0.18f, 1.4f, 6, 2).Turn(0f, 0f, -68f).Move(0f, 0.46f, -0.3f).Paint("54428f");
+        var socket = Outlines.Rounded(Outlines.Of((-0.5f, -0.3f), (0.5f, -0.25f), (0.55f, 0.42f), (-0.5f, 0.02f)), 0.14f);
+        var eye = Extrude(socket, 1.2f).Paint("3b3260") + Polygon(socket).Put(0f, -0.04f, -0.62f, 0.55f).Paint("e08cff");
         var horn = Tube(Curve(5, new(2.2f, 3.3f, 0f), new(3.9f, 3.8f, 0f), new(3.4f, 5.6f, 0f)), t => float.Lerp(0.62f, 0.08f, t));
-        return hill + lips + mouth + (fang + eye.Move(1f, 3f, -1.8f) + horn.Paint(Trim.Cream)).BothSides();
+        return hill + lips + mouth + (fang + eye.Turn(25f, 0f, 0f).Move(0.95f, 2.85f, -1.65f) + horn.Faceted().Paint("c9c5e0")).BothSides();
+
+        static Solid Crag(float x, float y, float z, int sides) =>
+            Dome(1f, sides, sides / 3).Scale(x, y, z).Faceted().Gradient("67638f", "aaa7cc");
     }
 }

@@ -46,12 +46,15 @@ internal static class Land
         const float LaneStart = 14.5f;
         const int Rows = 32;
         var outline = Outlines.Rounded(Outlines.Symmetric(1f, (4.4f, 0f), (5.6f, 14f), (6.2f, 30f), (8.5f, Length)), 2f, 4);
-        var top = Layer(outline, 0.5f, 0.18f).Gradient(Shaded(colors.Turf), Color.Hex(colors.Turf));
+
+        // The turf leaves out the castle's yard, and the lane is drawn before it: no ground is painted twice.
+        var yard = Outlines.Of((-2.1f, 0f), (-2.1f, 14.2f), (2.1f, 14.2f), (2.1f, 0f));
+        var top = Layer([.. outline, .. yard], 0.5f, 0.18f).Gradient(Shaded(colors.Turf), Color.Hex(colors.Turf));
         var cliff = Layer(Outlines.Inset(outline, 0.2f), Trim.WaterDepth, 0f).Where(centre => centre.Y < -0.1f).Move(0f, -0.3f, 0f);
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
         var lane = Grid(2, Rows, (column, row) => new Vertex(new(LaneEdge(column, row), 0.012f, LaneStart + row), Vector3.Up))
             .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
-        return top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam + lane;
+        return lane + top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam;
 
         static float LaneEdge(int column, int row) => (column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column)));
 
