@@ -84,7 +84,8 @@ internal static class CastleModels
         var socket = Outlines.Rounded(Outlines.Of((-0.5f, -0.3f), (0.5f, -0.25f), (0.55f, 0.42f), (-0.5f, 0.02f)), 0.14f);
         var eye = Extrude(socket, 1.2f).Paint("3b3260") + Polygon(socket).Put(0f, -0.04f, -0.62f, 0.55f).Paint("e08cff");
         var horn = Tube(Curve(5, new(2.2f, 3.3f, 0f), new(3.9f, 3.8f, 0f), new(3.4f, 5.6f, 0f)), t => float.Lerp(0.62f, 0.08f, t));
-        return hill + lips + mouth + (fang + eye.Turn(25f, 0f, 0f).Move(0.95f, 2.85f, -1.65f) + horn.Faceted().Paint("c9c5e0")).BothSides();
+        return hill + lips + mouth + (fang + eye.Turn(25f, 0f, 0f).Move(0.95f, 2.85f, -1.65f) + horn.Faceted().Paint("c9c5e0"))
+            .BothSides();
 
         static Solid Crag(float x, float y, float z, int sides) =>
             Dome(1f, sides, sides / 3).Scale(x, y, z).Faceted().Gradient("67638f", "aaa7cc");
