@@ -1,6 +1,7 @@
 using Halden.Tools.Art.Cast.Enemies;
 using Halden.Tools.Art.Cast.Runner;
 using Halden.Tools.Art.World;
+using Halden.Tools.Packing;
 
 namespace Halden.Tools.Baking;
 
@@ -24,5 +25,6 @@ public static class Recipes
         // Sounds
 
         // Packages
+        new("package", ApplicationPackage.Bake),
     ];
 }

@@ -29,7 +29,7 @@ public abstract class AbstractNetRes : AbstractRes, IDownloadTask
         if (!string.IsNullOrEmpty(url))
         {
             m_Url = url;
-            m_HashCode = "Photo_";
+            m_HashCode = "Photo_" + LegacyHash.Of(url);
         }
     }
 

@@ -1,0 +1,33 @@
+namespace Halden.Engine;
+
+/// <summary>Draws a sprite in the world: flat, unlit and centred in its object's x-y plane.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public const float PixelsPerUnit = 100f;
+
+    private readonly Mesh quad = new();
+    private readonly Material look = new(Shader.Unlit) { Blend = Blend.Alpha };
+
+    public SpriteRenderer() => CastsShadows = false;
+
+    [Authored]
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            look.Texture = value?.Texture;
+            var half = (value?.Size ?? default) / (2f * PixelsPerUnit);
+            quad.Clear();
+            quad.AddQuad(Vector3.Zero, Vector3.UnitX * half.X, Vector3.UnitY * half.Y, Color.White);
+            quad.Apply();
+        }
+    }
+
+    public override Bounds Bounds => quad.Bounds.Transformed(Transform.LocalToWorld);
+
+    public override Mesh? MeshFor(Camera camera) => Sprite.IsAlive() ? quad : null;
+
+    public override Material MaterialFor(int part) => look;
+}

@@ -1,0 +1,6 @@
+using Vorn;
+
+namespace Halden.Game;
+
+/// <summary>The kinds of achievement, by id.</summary>
+public sealed class TDAchievementTypeTable : TDTable<TDAchievementType, int>;
