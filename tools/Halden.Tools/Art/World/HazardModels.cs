@@ -24,8 +24,8 @@ internal static class HazardModels
         oven.Model("Models/Track/FlipBoard", FlipBoard());
         oven.Model("Models/Track/SpinningTop", SpinningTop());
         oven.Model("Models/Track/Cube", Block(1.25f, height: 1f).Move(0.625f, 0f, 0f));
-        oven.Model("Models/Track/LiftBar", Roller(1.7f, 0.17f, bands: 7));
-        oven.Model("Models/Track/LiftBarPosts", LiftBarPost().Move(0.93f, 0f, 0f).BothSides());
+        oven.Model("Models/Track/LiftBar", LiftBar());
+        oven.Model("Models/Track/LiftBarPost", LiftBarPost().Move(-1.15f, 0f, 0f));
         oven.Model("Models/Track/Boulder", Boulder());
         oven.Model("Models/Track/BoulderBalloons", Trim.Balloons(Warning, Frame, Warning).Scale(1.4f));
     }
@@ -142,8 +142,13 @@ internal static class HazardModels
         return (ball + spike.Turn(90f, 0f, 0f).Around(8) + cap + cap.Turn(180f, 0f, 0f)).Turn(0f, 0f, 90f);
     }
 
+    // It hangs from one post on the kerb, so that nothing but the bar is in the runner's way.
+    private static Solid LiftBar() =>
+        Roller(1.8f, 0.17f, bands: 7).Move(-0.06f, 0f, 0f)
+        + RoundedBox(0.42f, 0.44f, 0.42f, 0.08f, steps: 1).Move(-1.15f, 0f, 0f).Paint(Dark);
+
     private static Solid LiftBarPost() =>
-        RoundedBox(0.13f, 2.35f, 0.2f, 0.05f, steps: 1).Standing().Paint(Frame)
-        + RoundedBox(0.18f, 0.16f, 0.5f, 0.05f, steps: 1).Standing().Paint(Dark)
-        + Sphere(0.11f, 8, 6).Move(0f, 2.4f, 0f).Paint(Warning);
+        RoundedBox(0.22f, 2.35f, 0.22f, 0.06f, steps: 1).Standing().Paint(Frame)
+        + RoundedBox(0.36f, 0.2f, 0.6f, 0.06f, steps: 1).Standing().Paint(Dark)
+        + Sphere(0.17f, 10, 6).Move(0f, 2.44f, 0f).Paint(Warning);
 }

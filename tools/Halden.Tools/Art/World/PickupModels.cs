@@ -26,7 +26,7 @@ internal static class PickupModels
     private static Solid Ball(RuleColor color)
     {
         const float Lifted = BallRadius * 1.02f;
-        var outline = color.Mark(BallRadius * 0.5f);
+        var outline = Outlines.Rounded(color.Mark(BallRadius * 0.52f), 0.014f, steps: 1);
         var mark = Grid(outline.Length, 1, (i, row) =>
         {
             var flat = outline[i % outline.Length] * (1 - row);
