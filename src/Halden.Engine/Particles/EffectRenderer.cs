@@ -41,6 +41,8 @@ public abstract class EffectRenderer : Renderer
         return mesh;
     }
 
+    protected override void OnDestroy() => mesh?.Destroy();
+
     private protected static Vector3 LineOfSight(Camera camera, Vector3 point) =>
         camera.Orthographic ? camera.Transform.Forward : point - camera.Transform.Position;
 

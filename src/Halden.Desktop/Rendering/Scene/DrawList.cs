@@ -6,12 +6,15 @@ namespace Halden.Desktop.Rendering.Scene;
 /// <summary>The objects of one pass. They are drawn by rank, and neighbours of one batch as instances of one call.</summary>
 internal sealed class DrawList(GL gl) : IDisposable
 {
+    // A software rasteriser starts on the pixels only at a flush, and does them on other threads than the vertices.
+    private const int IndicesPerFlush = 24_000;
+
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<(Batch Batch, Matrix4x4 ToWorld)> items = [];
-    private readonly List<float> ranks = [];
+    private readonly List<(float OfBatch, int Batch, float Own)> ranks = [];
     private readonly List<int> order = [];
     private readonly List<Matrix4x4> matrices = [];
-    private readonly Dictionary<Batch, float> batchRanks = [];
+    private readonly Dictionary<Batch, (float Rank, int First)> batches = [];
 
     public bool IsEmpty => items.Count == 0;
 
@@ -20,21 +23,22 @@ internal sealed class DrawList(GL gl) : IDisposable
         items.Clear();
         ranks.Clear();
         order.Clear();
-        batchRanks.Clear();
+        batches.Clear();
     }
 
     public void Add(in Batch batch, in Matrix4x4 toWorld, float rank)
     {
         order.Add(items.Count);
+        ranks.Add((rank, items.Count, rank));
         items.Add((batch, toWorld));
-        ranks.Add(rank);
     }
 
     /// <summary>Adds an object that is drawn together with all of its batch, at the lowest rank among them.</summary>
     public void AddTogether(in Batch batch, in Matrix4x4 toWorld, float rank)
     {
+        var (lowest, first) = batches.GetValueOrDefault(batch, (rank, items.Count));
+        batches[batch] = (MathF.Min(rank, lowest), first);
         Add(batch, toWorld, rank);
-        batchRanks[batch] = MathF.Min(rank, batchRanks.GetValueOrDefault(batch, rank));
     }
 
     public void Draw(Action<Material>? useMaterial = null)
@@ -44,6 +48,7 @@ internal sealed class DrawList(GL gl) : IDisposable
         gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(matrices), BufferUsageARB.StreamDraw);
 
         Material? inUse = null;
+        int unflushed = 0;
         for (int first = 0, end = 0; first < order.Count; first = end)
         {
             var batch = items[order[first]].Batch;
@@ -60,6 +65,11 @@ internal sealed class DrawList(GL gl) : IDisposable
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.Switch(EnableCap.CullFace, batch.Material.Shader == Halden.Engine.Shader.Toy && !batch.Material.TwoSided);
             batch.Mesh.Draw(batch.Stretch, first, end - first);
+            if ((unflushed += batch.Stretch.Count * (end - first)) > IndicesPerFlush)
+            {
+                unflushed = 0;
+                gl.Flush();
+            }
         }
 
         gl.Disable(EnableCap.CullFace);
@@ -71,7 +81,10 @@ internal sealed class DrawList(GL gl) : IDisposable
     {
         for (int i = 0; i < items.Count; i++)
         {
-            ranks[i] = batchRanks.GetValueOrDefault(items[i].Batch, ranks[i]);
+            if (batches.TryGetValue(items[i].Batch, out var batch))
+            {
+                ranks[i] = (batch.Rank, batch.First, ranks[i].Own);
+            }
         }
 
         CollectionsMarshal.AsSpan(ranks).Sort(CollectionsMarshal.AsSpan(order));

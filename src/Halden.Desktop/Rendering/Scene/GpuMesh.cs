@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private int uploadedVersion = -1;
+    private Reduction[] reductions = [];
 
     public GpuMesh(GL gl, Mesh source)
     {
@@ -35,23 +36,37 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Tells meshes apart when draws are sorted into batches.</summary>
-    public uint Id => layout;
-
-    /// <summary>Uploads the mesh if it has changed.</summary>
+    /// <summary>Uploads whatever has changed.</summary>
     public void Refresh()
     {
-        if (uploadedVersion == source.Version)
+        bool changed = uploadedVersion != source.Version;
+        var usage = changed && uploadedVersion >= 0 ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
+        if (changed)
         {
-            return;
+            uploadedVersion = source.Version;
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+            gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
         }
 
-        var usage = uploadedVersion < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
-        uploadedVersion = source.Version;
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.Indices, usage);
+        // A mesh with reductions only ever moves its vertices.
+        var latest = source.Reductions;
+        if (latest != reductions || (changed && latest.Length == 0))
+        {
+            reductions = latest;
+            UploadIndices(usage);
+        }
+    }
+
+    /// <summary>The stretch of indices that draws a part with the fewest triangles and no more than a given error.</summary>
+    public (int Start, int Count) StretchFor(int part, float tolerance)
+    {
+        var stretch = source.GetPart(part);
+        for (int i = 0; i < reductions.Length && reductions[i].Error <= tolerance; i++)
+        {
+            stretch = (stretch.Start + stretch.Count, reductions[i].Indices.Length);
+        }
+
+        return stretch;
     }
 
     /// <summary>Draws a stretch of the indices once for each of some matrices in the bound array buffer.</summary>
@@ -73,5 +88,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+    }
+
+    private void UploadIndices(BufferUsageARB usage)
+    {
+        var all = reductions.Length == 0 ? source.Indices : [.. source.Indices, .. reductions.SelectMany(reduction => reduction.Indices)];
+        gl.BindVertexArray(layout);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, all, usage);
     }
 }

@@ -1,8 +1,12 @@
 using Silk.NET.OpenGL;
+using Shader = Halden.Engine.Shader;
 
 namespace Halden.Desktop.Rendering.Scene;
 
-/// <summary>Draws the world as one camera sees it: shadows, solid things from near to far, the sky, then see-through things from far to near.</summary>
+/// <summary>
+/// Draws the world as one camera sees it: shadows, solid things from near to far, the sky, then see-through things from far
+/// to near.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly GL gl;
@@ -15,14 +19,15 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList casters;
     private readonly DrawList solid;
     private readonly DrawList blended;
+    private bool warmedUp;
 
     public SceneRenderer(GL gl, TextureCache textures)
     {
         this.gl = gl;
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh));
-        surfaces = new SurfacePrograms(gl, textures);
-        useMaterial = surfaces.Use;
         shadows = new ShadowMap(gl);
+        surfaces = new SurfacePrograms(gl, textures, shadows);
+        useMaterial = surfaces.Use;
         sky = new SkyPass(gl, textures);
         smoother = new EdgeSmoother(gl);
         (casters, solid, blended) = (new DrawList(gl), new DrawList(gl), new DrawList(gl));
@@ -60,11 +65,16 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawCollected(in SceneView view, DrawTarget target)
     {
+        if (!warmedUp)
+        {
+            WarmUp();
+        }
+
         var clear = view.Camera.Clear;
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         shadows.Draw(casters);
-        surfaces.Describe(view, shadows);
+        surfaces.Begin(view);
 
         smoother.BufferFor(target).Clear(gl, clear == CameraClear.Color ? view.Camera.Background : Color.Clear);
         gl.Enable(EnableCap.DepthTest);
@@ -79,7 +89,23 @@ internal sealed class SceneRenderer : IDisposable
         gl.Disable(EnableCap.DepthTest);
 
         gl.Switch(EnableCap.Blend, clear == CameraClear.Nothing);
-        smoother.Resolve(target);
+        smoother.CopyTo(target);
+    }
+
+    // Drivers finish compiling a program only when it is first drawn with. A quad of no size in every kind of material gets
+    // that over with in the first frame, and not at the first door or the first fade.
+    private void WarmUp()
+    {
+        warmedUp = true;
+        var quad = new Mesh();
+        quad.AddQuad(Vector3.Zero, Vector3.Zero, Vector3.Zero, Color.Clear);
+        var copy = meshes.Get(quad);
+        copy.Refresh();
+        quad.Destroy();
+        foreach (var material in surfaces.Samples())
+        {
+            Add(new Batch(copy, quad.GetPart(0), material, Mirrored: false), Matrix4x4.Identity, 0f, 0f);
+        }
     }
 
     private void Collect(in SceneView view)
@@ -109,24 +135,38 @@ internal sealed class SceneRenderer : IDisposable
         var copy = meshes.Get(mesh);
         copy.Refresh();
         var toWorld = renderer.MeshToWorld;
-        bool mirrored = toWorld.GetDeterminant() < 0f;
+        var scale = renderer.Transform.WorldScale;
+        bool mirrored = scale.X * scale.Y * scale.Z < 0f;
+        float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
+        float distance = view.DistanceTo(bounds);
         for (int part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
-            var batch = new Batch(copy, mesh.GetPart(part), material, mirrored);
-            if (casts && material.Shader == Halden.Engine.Shader.Toy)
+            if (casts && material.Shader == Shader.Toy)
             {
-                casters.AddTogether(batch, toWorld, copy.Id);
+                var stretch = copy.StretchFor(part, ShadowMap.ToleranceAt(distance) * perUnit);
+                casters.AddTogether(new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored), toWorld, 0f);
             }
 
-            if (seen && SurfacePrograms.IsBlended(material))
+            if (seen)
             {
-                blended.Add(batch, toWorld, -Vector3.Distance(view.Position, bounds.Center));
+                var stretch = copy.StretchFor(part, view.ToleranceAt(distance) * perUnit);
+                Add(new Batch(copy, stretch, material, mirrored), toWorld, distance, Vector3.Distance(view.Position, bounds.Center));
             }
-            else if (seen)
-            {
-                solid.AddTogether(batch, toWorld, material.Shader == Halden.Engine.Shader.Water ? float.MaxValue : view.DistanceTo(bounds));
-            }
+        }
+    }
+
+    private void Add(in Batch batch, in Matrix4x4 toWorld, float toNearestPoint, float toMiddle)
+    {
+        // Water is near by any measure, yet behind everything else.
+        bool isBackdrop = batch.Material.Shader == Shader.Water;
+        if (SurfacePrograms.IsBlended(batch.Material))
+        {
+            blended.Add(batch, toWorld, isBackdrop ? float.MinValue : -toMiddle);
+        }
+        else
+        {
+            solid.AddTogether(batch, toWorld, isBackdrop ? float.MaxValue : toNearestPoint);
         }
     }
 }

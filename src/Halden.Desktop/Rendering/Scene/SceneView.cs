@@ -6,14 +6,20 @@ internal readonly struct SceneView
     // Shadows would stretch out of their map under a lower sun.
     private const float LowestSun = 0.3f;
 
+    // The tolerance in pixels grows with distance: near things are looked at, and their shading would betray long triangles.
+    private const float NearPixels = 0.1f;
+    private const float FarPixels = 1.5f;
+    private const float FarDistance = 50f;
+
     private readonly Frustum frustum;
+    private readonly Vector3 forward;
     private readonly float fogEnd;
     private readonly float pixelsPerUnit;
 
     public SceneView(Camera camera, int pixelHeight)
     {
         Camera = camera;
-        Position = camera.Transform.Position;
+        (Position, forward) = (camera.Transform.Position, camera.Transform.Forward);
         WorldToClip = camera.View * camera.Projection;
         frustum = Frustum.Of(WorldToClip);
         pixelsPerUnit = camera.Projection.M22 * pixelHeight / 2f;
@@ -41,16 +47,18 @@ internal readonly struct SceneView
 
     public float DistanceTo(in Bounds box) => Vector3.Distance(Position, Vector3.Clamp(Position, box.Min, box.Max));
 
-    public bool Shows(in Bounds box) => frustum.Touches(box) && DistanceTo(box) < fogEnd;
+    public bool Shows(in Bounds box) =>
+        frustum.Touches(box) && Vector3.Dot(box.Center - Position, forward) - Vector3.Dot(box.Extents, Vector3.Abs(forward)) < fogEnd;
 
-    /// <summary>How much of the world one pixel covers at a distance.</summary>
-    public float PixelSizeAt(float distance) => (Camera.Orthographic ? 1f : distance) / pixelsPerUnit;
+    /// <summary>How far, in the world, a reduced mesh at some distance may stray from its model without anyone seeing it.</summary>
+    public float ToleranceAt(float distance) =>
+        Camera.Orthographic ? NearPixels / pixelsPerUnit : Maths.Lerp(NearPixels, FarPixels, distance / FarDistance) * distance / pixelsPerUnit;
 
-    /// <summary>Sets what Air.glsl and Sunlight.glsl need to know of the view, on the program in use.</summary>
+    /// <summary>Sets what the shaders need to know of the view, on the program in use.</summary>
     public void Describe(ShaderProgram program)
     {
         program.Set("uWorldToClip", WorldToClip);
-        program.Set("uEye", Camera.Orthographic ? new Vector4(-Camera.Transform.Forward, 0f) : new Vector4(Position, 1f));
+        program.Set("uEye", Camera.Orthographic ? new Vector4(-forward, 0f) : new Vector4(Position, 1f));
         program.Set("uFog", new Vector2(Air.FogStart, 1f / MathF.Max(fogEnd - Air.FogStart, 1f)));
         program.Set("uSky", Air.Sky.Rgb);
         program.Set("uHorizon", Air.Horizon.Rgb);

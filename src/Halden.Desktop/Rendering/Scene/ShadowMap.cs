@@ -4,25 +4,25 @@ namespace Halden.Desktop.Rendering.Scene;
 
 /// <summary>
 /// Soft shadows for the ground in front of the camera. Casters are slid along the sun's rays onto a level map, which keeps
-/// the greatest height and its square. Unlike depths, these can be blurred, and their variance then tells what share of the
-/// light is blocked: one small blur here, and a single texture fetch for each pixel of the picture.
+/// the greatest height, its square, and that there is a caster at all. Unlike depths these can be blurred, and their variance
+/// then tells what share of the light is blocked: one small blur here, and a single texture fetch for each pixel.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    public const float TexelSize = 0.056f;
-
     private const int Width = 320;
     private const int Length = 576;
     private const int TextureUnitIndex = 1;
-    private const float BlurTexels = 0.9f;
 
     // Where the map lies as seen from the camera: how far it reaches behind it, and how far below it the ground is expected.
-    private const float Behind = 1.5f;
+    private const float Behind = 2f;
     private const float GroundBelow = 3f;
 
     // Heights run from 0 to 1 over this range, which starts far below the camera.
     private const float HeightRange = 18f;
     private const float LowestBelow = 14f;
+
+    // Texels are longer than wide, because the ground is seen foreshortened.
+    private static readonly Vector3 Texel = new(0.045f, 1f, 0.065f);
 
     private readonly Sheet sharp = new(gl, Width, Length, InternalFormat.Rgba16);
     private readonly Sheet soft = new(gl, Width, Length, InternalFormat.Rgba16);
@@ -30,6 +30,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private readonly FullScreenPass blur = new(gl, "ShadowBlur.glsl");
     private Matrix4x4 worldToMap;
     private Frustum range;
+
+    /// <summary>How far a reduced mesh at some distance from the camera may stray from its model before its shadow shows it.</summary>
+    public static float ToleranceAt(float distance) => 0.005f + (distance * 0.003f);
 
     public void Aim(in SceneView view)
     {
@@ -39,10 +42,10 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
         // Moving by whole texels keeps the shadows of standing things from crawling.
         var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
-        middle.Z += (Length * TexelSize / 2f) - Behind;
-        middle = (Vector3.Round(middle / TexelSize) * TexelSize).WithY(view.Position.Y - LowestBelow);
+        middle.Z += (Length * Texel.Z / 2f) - Behind;
+        middle = (Vector3.Round(middle / Texel) * Texel).WithY(view.Position.Y - LowestBelow);
 
-        var perUnit = new Vector2(2f / TexelSize) * sharp.TexelSize;
+        var perUnit = sharp.TexelSize * 2f / new Vector2(Texel.X, Texel.Z);
         var toMap = new Matrix4x4(perUnit.X, 0, 0, 0, 0, 0, 1f / HeightRange, 0, 0, perUnit.Y, 0, 0, 0, 0, 0, 1);
         worldToMap = toLevel * Matrix4x4.CreateTranslation(-middle) * toMap;
         range = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back));
@@ -56,7 +59,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
         caster.Use();
-        caster.Set("uWorldToClip", worldToMap);
+
+        // The blur shifts the map back by half a texel.
+        caster.Set("uWorldToClip", worldToMap * Matrix4x4.CreateTranslation(sharp.TexelSize.WithZ(0f)));
         casters.Draw();
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
@@ -64,15 +69,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         soft.Target.Bind(gl);
         sharp.Bind();
         blur.Program.Use();
-        blur.Program.Set("uReach", sharp.TexelSize * BlurTexels);
         blur.Draw();
 
-        gl.ActiveTexture(TextureUnit.Texture0 + TextureUnitIndex);
-        soft.Bind();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        soft.Bind(TextureUnitIndex);
     }
 
-    /// <summary>Sets what Sunlight.glsl needs to know of the map, on the program in use.</summary>
+    /// <summary>Sets what Shadow.glsl needs to know of the map, on the program in use.</summary>
     public void Describe(ShaderProgram program)
     {
         program.Set("uShadowMap", TextureUnitIndex);

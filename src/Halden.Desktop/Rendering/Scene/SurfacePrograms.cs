@@ -5,53 +5,50 @@ using Texture = Halden.Engine.Texture;
 namespace Halden.Desktop.Rendering.Scene;
 
 /// <summary>The programs behind the engine's shaders, and the OpenGL state that a material needs.</summary>
-internal sealed class SurfacePrograms : IDisposable
+internal sealed class SurfacePrograms(GL gl, TextureCache textures, ShadowMap shadows) : IDisposable
 {
     // The clock that shaders see starts over at a time when all their waves do, before it loses precision.
     private const double ClockPeriod = 1000;
 
-    private readonly GL gl;
-    private readonly TextureCache textures;
-    private readonly Dictionary<(Shader Shader, bool Textured, bool Blended, bool Cutout), ShaderProgram> programs = [];
-    private readonly Texture waterPattern = WaterPattern.Paint();
+    // A pattern's offset is kept small for the same reason. Water repeats after two tiles.
+    private const float OffsetPeriod = 2f;
 
-    public SurfacePrograms(GL gl, TextureCache textures)
-    {
-        (this.gl, this.textures) = (gl, textures);
-        foreach (var shader in Shader.All)
-        {
-            string file = shader.Name + ".glsl";
-            programs[(shader, false, false, false)] = new ShaderProgram(gl, file);
-            programs[(shader, true, false, false)] = new ShaderProgram(gl, file, "TEXTURED");
-            programs[(shader, false, true, false)] = new ShaderProgram(gl, file, "BLENDED");
-            programs[(shader, true, true, false)] = new ShaderProgram(gl, file, "TEXTURED", "BLENDED");
-        }
+    private readonly Dictionary<(Shader Shader, bool Textured, string Cover), ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> knowTheView = [];
+    private SceneView view;
 
-        programs[(Shader.Toy, true, false, true)] = new ShaderProgram(gl, "Toy.glsl", "TEXTURED", "CUTOUT");
-    }
+    private Texture WaterTile => field ??= WaterPattern.Paint();
 
     /// <summary>Whether what is behind the material has to be drawn first.</summary>
     public static bool IsBlended(Material material) =>
         material.Blend != Blend.Opaque || material.Shader == Shader.Door || material.GetFloat(Material.AlphaParameter) < 1f;
 
-    public void Describe(in SceneView view, ShadowMap shadows)
+    /// <summary>A material for each program that is in common use. Any other is compiled when it is first needed.</summary>
+    public IEnumerable<Material> Samples() =>
+    [
+        new(Shader.Toy),
+        new(Shader.Toy) { Blend = Blend.Alpha },
+        new(Shader.Toy) { Texture = WaterTile },
+        new(Shader.Toy) { Texture = WaterTile, Cutout = true },
+        new(Shader.Unlit),
+        new(Shader.Unlit) { Blend = Blend.Alpha },
+        new(Shader.Unlit) { Texture = WaterTile, Blend = Blend.Alpha },
+        new(Shader.Water),
+        new(Shader.Door),
+    ];
+
+    public void Begin(in SceneView next)
     {
-        foreach (var program in programs.Values)
-        {
-            program.Use();
-            program.Set("uTime", (float)(Time.GameSeconds % ClockPeriod));
-            view.Describe(program);
-            shadows.Describe(program);
-        }
+        view = next;
+        knowTheView.Clear();
     }
 
     public void Use(Material material)
     {
-        var texture = material.Shader == Shader.Water ? waterPattern : material.Texture.IfAlive();
+        var texture = material.Shader == Shader.Water ? WaterTile : material.Texture.IfAlive();
         bool blended = IsBlended(material);
-        bool cutout = material.Cutout && material.Shader == Shader.Toy && texture != null && !blended;
-        var program = programs[(material.Shader, texture != null, blended, cutout)];
-        program.Use();
+        bool cutout = material.Cutout && material.Shader == Shader.Toy && texture != null;
+        var program = UseProgram(material.Shader, texture != null, blended ? "BLENDED" : cutout ? "CUTOUT" : "OPAQUE");
         if (texture != null)
         {
             textures[texture].Bind();
@@ -61,15 +58,15 @@ internal sealed class SurfacePrograms : IDisposable
         gl.DepthMask(!blended || material.Shader == Shader.Toy);
         gl.Switch(EnableCap.Blend, blended);
 
-        var tiling = new Vector4(material.Tiling, material.Offset.X % 2f, material.Offset.Y % 2f);
-        program.Set("uTiling", texture is RenderTexture ? tiling * new Vector4(1f, -1f, 1f, -1f) + Vector4.UnitW : tiling);
+        var tiling = new Vector4(material.Tiling, material.Offset.X % OffsetPeriod, material.Offset.Y % OffsetPeriod);
+        program.Set("uTiling", texture is RenderTexture ? tiling with { Y = -tiling.Y, W = 1f - tiling.W } : tiling);
         program.Set("uColor", new Vector4(material.Color.Rgb, material.Color.A * material.GetFloat(Material.AlphaParameter)));
         program.Set("uAccent", material.Accent.Rgb);
         program.Set("uEmission", material.Emission.Rgb);
         program.Set("uGloss", material.Gloss);
         program.Set("uRim", material.Rim);
         program.Set("uCovers", material.Blend == Blend.Additive ? 0f : 1f);
-        program.Set("uShadowStrength", material.ReceivesShadows ? 1f : 0f);
+        program.Set("uShadowLift", material.ReceivesShadows ? 0f : 2f);
     }
 
     public void Dispose()
@@ -78,5 +75,24 @@ internal sealed class SurfacePrograms : IDisposable
         {
             program.Dispose();
         }
+    }
+
+    private ShaderProgram UseProgram(Shader shader, bool textured, string cover)
+    {
+        if (!programs.TryGetValue((shader, textured, cover), out var program))
+        {
+            program = new ShaderProgram(gl, shader.Name + ".glsl", textured ? "TEXTURED" : "PLAIN", cover);
+            programs.Add((shader, textured, cover), program);
+        }
+
+        program.Use();
+        if (knowTheView.Add(program))
+        {
+            program.Set("uTime", (float)(Time.GameSeconds % ClockPeriod));
+            view.Describe(program);
+            shadows.Describe(program);
+        }
+
+        return program;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Mesh : EngineObject
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<int> partStarts = [0];
+    private Task<Reduction[]>? reducing;
 
     public Span<MeshVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -26,6 +27,22 @@ public sealed class Mesh : EngineObject
     /// <summary>Rises with every <see cref="Apply"/>, so that a renderer knows when to upload the mesh again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Ever coarser versions of a model of one part. The first call sets a worker on them, and there are none until it is
+    /// done. A mesh that was made at run time never has any.
+    /// </summary>
+    public Reduction[] Reductions
+    {
+        get
+        {
+            reducing ??= Model is { PartCount: 1 } ? Model.StartReducing() : null;
+            return reducing is { IsCompletedSuccessfully: true } ? reducing.Result : [];
+        }
+    }
+
+    /// <summary>The model that has the same triangles: the mesh itself when it came from a file, or the one it is a pose of.</summary>
+    internal Mesh? Model { get; set; }
+
     internal Skin? Skin { get; set; }
 
     internal MorphTarget[] Morphs { get; set; } = [];
@@ -38,6 +55,7 @@ public sealed class Mesh : EngineObject
     {
         vertices.Clear();
         indices.Clear();
+        (Model, reducing) = (null, null);
         partStarts.RemoveRange(1, PartCount - 1);
     }
 
@@ -91,4 +109,8 @@ public sealed class Mesh : EngineObject
         indices.AddRange(source.indices);
         partStarts.AddRange(CollectionsMarshal.AsSpan(source.partStarts)[1..]);
     }
+
+    private Task<Reduction[]> StartReducing() => reducing ??= Task.Run(Reduce);
+
+    private Reduction[] Reduce() => MeshReducer.Reduce(this);
 }

@@ -59,6 +59,7 @@ internal sealed class ModelReader
             mesh.Skin = new Skin(mesh, [.. source.Primitives.SelectMany(ReadInfluences)], [.. binds]);
         }
 
+        mesh.Model = mesh;
         mesh.Apply();
         return mesh;
     }

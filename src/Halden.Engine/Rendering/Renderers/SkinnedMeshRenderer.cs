@@ -70,6 +70,7 @@ public sealed class SkinnedMeshRenderer : Renderer
         if (posedFrom != mesh || posed.Vertices.Length != mesh.Vertices.Length)
         {
             posed.CopyFrom(posedFrom = mesh);
+            posed.Model = mesh.Model;
         }
 
         mesh.Vertices.CopyTo(posed.Vertices);
@@ -93,6 +94,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         posed.Apply();
         return posed;
     }
+
+    protected override void OnDestroy() => posed.Destroy();
 
     private static void Morph(Span<MeshVertex> vertices, MorphTarget target, float share)
     {

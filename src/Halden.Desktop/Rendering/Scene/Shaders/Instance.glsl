@@ -20,5 +20,6 @@ vec3 worldNormal()
 {
     vec3 squaredScale = aToWorldX.xyz * aToWorldX.xyz + aToWorldY.xyz * aToWorldY.xyz + aToWorldZ.xyz * aToWorldZ.xyz;
     vec3 normal = aNormal / (squaredScale + 1e-12);
-    return vec3(dot(aToWorldX.xyz, normal), dot(aToWorldY.xyz, normal), dot(aToWorldZ.xyz, normal));
+    normal = vec3(dot(aToWorldX.xyz, normal), dot(aToWorldY.xyz, normal), dot(aToWorldZ.xyz, normal));
+    return normal * inversesqrt(dot(normal, normal) + 1e-20);
 }

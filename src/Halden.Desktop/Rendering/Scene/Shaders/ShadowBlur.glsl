@@ -2,15 +2,16 @@
 #include "FullScreen.glsl"
 #else
 uniform sampler2D uTexture;
-uniform vec2 uReach;
 
 in vec2 vUv;
 out vec4 oMoments;
 
+// Four filtered reads around a texel's corner make a bell of 4 x 4 texels.
 void main()
 {
-    vec2 across = vec2(uReach.x, -uReach.y);
-    oMoments = 0.25 * (texture(uTexture, vUv + uReach) + texture(uTexture, vUv - uReach)
-        + texture(uTexture, vUv + across) + texture(uTexture, vUv - across));
+    vec2 texel = vec2(dFdx(vUv.x), dFdy(vUv.y));
+    vec2 low = vUv - texel * 0.32, high = vUv + texel * 1.32;
+    oMoments = 0.25 * (texture(uTexture, low) + texture(uTexture, high)
+        + texture(uTexture, vec2(low.x, high.y)) + texture(uTexture, vec2(high.x, low.y)));
 }
 #endif

@@ -1,32 +1,39 @@
 #ifdef VERTEX
-#include "FullScreen.glsl"
-#else
-#include "Air.glsl"
-
-uniform sampler2D uTexture;
 uniform vec3 uForward;
 uniform vec3 uRight;  // half the view's width at a distance of 1
 uniform vec3 uUp;
+
+out vec3 vRay;
+
+void main()
+{
+    vec2 corner = vec2(gl_VertexID >> 1, gl_VertexID & 1) * 4.0 - 1.0;
+    vRay = uForward + uRight * corner.x + uUp * corner.y;
+    gl_Position = vec4(corner, 1.0, 1.0);
+}
+#else
+#include "Maths.glsl"
+#include "Air.glsl"
+
+uniform sampler2D uTexture;
 uniform vec3 uClouds;
-uniform vec3 uShade;
 uniform float uDrift;
 
-in vec2 vUv;
+in vec3 vRay;
 out vec4 oColor;
 
 const float HighestCloud = 0.42;
 
 void main()
 {
-    vec3 ray = normalize(uForward + uRight * (vUv.x * 2.0 - 1.0) + uUp * (vUv.y * 2.0 - 1.0));
+    float rise = vRay.y * inversesqrt(dot(vRay, vRay));
 
     // Near enough to the compass bearing, in quarter turns: the band of clouds goes round four times.
-    float across = ray.x / (abs(ray.x) + abs(ray.z) + 1e-5);
-    float bearing = across * (0.64 + 0.36 * abs(across)) * (ray.z < 0.0 ? -1.0 : 1.0);
-    vec2 cloud = textureLod(uTexture, vec2(bearing + uDrift, 1.0 - clamp(ray.y / HighestCloud, 0.01, 0.99)), 0.0).rg;
+    float across = vRay.x / (abs(vRay.x) + abs(vRay.z) + 1e-5);
+    float bearing = across * (0.64 + 0.36 * abs(across)) * (vRay.z < 0.0 ? -1.0 : 1.0);
+    vec2 cloud = textureLod(uTexture, vec2(bearing + uDrift, 1.0 - clamp(rise / HighestCloud, 0.01, 0.99)), 0.0).rg;
 
-    vec3 sky = skyColor(ray.y);
-    vec3 lit = uClouds * mix(mix(uShade, sky, 0.4) * 0.5 + 0.5, vec3(1.0), cloud.g);
-    oColor = vec4(mix(sky, lit, cloud.r * saturate(ray.y * 22.0)), 1.0);
+    vec3 lit = mix(mix(uClouds, uSky, 0.3) * 0.97, uClouds, cloud.g);
+    oColor = vec4(mix(skyColor(rise), lit, cloud.r * saturate(rise * 22.0)), 1.0);
 }
 #endif

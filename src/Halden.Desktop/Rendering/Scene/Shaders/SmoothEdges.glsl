@@ -2,29 +2,30 @@
 #ifdef VERTEX
 #include "FullScreen.glsl"
 #else
+// The same texture twice: unfiltered reads cost a software rasteriser a quarter of what filtered ones do.
 uniform sampler2D uTexture;
-uniform vec2 uTexel;
+uniform sampler2D uUnfiltered;
 
 in vec2 vUv;
 out vec4 oColor;
 
-vec4 at(vec2 offset)
+float brightness(vec2 uv)
 {
-    return texture(uTexture, vUv + offset * uTexel);
-}
-
-float brightness(vec4 color)
-{
-    return dot(color, vec4(0.3, 0.5, 0.2, 0.5));
+    return dot(texture(uUnfiltered, uv), vec4(0.3, 0.5, 0.2, 0.5));
 }
 
 void main()
 {
-    float rising = brightness(at(vec2(0.5, 0.5))) - brightness(at(vec2(-0.5, -0.5)));
-    float falling = brightness(at(vec2(0.5, -0.5))) - brightness(at(vec2(-0.5, 0.5)));
+    vec2 pixel = vec2(dFdx(vUv.x), dFdy(vUv.y));
+    vec2 across = vec2(pixel.x, -pixel.y);
+    float rising = brightness(vUv + pixel) - brightness(vUv - pixel);
+    float falling = brightness(vUv + across) - brightness(vUv - across);
     vec2 along = vec2(falling - rising, rising + falling);
+
+    // The closer an edge is to an axis, the longer its steps, and the further the blur reaches.
     vec2 size = abs(along);
-    along *= 1.0 / (max(size.x, size.y) + 0.02);
-    oColor = 0.5 * (at(along * 0.6) + at(along * -0.6));
+    float major = max(size.x, size.y), minor = min(size.x, size.y);
+    along *= pixel * (1.3 / (major + minor * 1.3 + 0.03));
+    oColor = 0.26 * texture(uUnfiltered, vUv) + 0.37 * (texture(uTexture, vUv + along) + texture(uTexture, vUv - along));
 }
 #endif

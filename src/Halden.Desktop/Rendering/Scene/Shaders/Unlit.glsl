@@ -1,9 +1,15 @@
 #include "Surface.glsl"
 
-#ifdef FRAGMENT
+#ifdef VERTEX
 void main()
 {
-    vec4 color = surfaceColor();
-    finish(color.rgb + uEmission, color.a, sightOf(vPosition));
+    place(worldPosition());
+    vColor.rgb += uEmission;
+}
+#else
+void main()
+{
+    vec4 color = vColor * texel();
+    finish(color.rgb, color.a);
 }
 #endif
