@@ -1,0 +1,9 @@
+namespace QuorrinAdSdk.Api;
+
+/// <summary>Whether an ad promotes an app.</summary>
+public enum IsApp
+{
+    YES,
+    NO,
+    UNkNOWN,
+}
