@@ -1,0 +1,11 @@
+namespace Halden.Device;
+
+/// <summary>Stands in for the SDK's interstitial.</summary>
+[StandIn(MediationSdk.Package + "ad.InterstitialAd")]
+public sealed class InterstitialStandIn : FullScreenAd
+{
+    public InterstitialStandIn(Activity activity)
+        : base(AdKind.Interstitial)
+    {
+    }
+}
