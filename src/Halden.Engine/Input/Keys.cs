@@ -33,6 +33,14 @@ public static class Keys
         while (Pending.TryPeek(out var report) && !Changed.Contains(report.Key))
         {
             Pending.Dequeue();
+
+            // A key that was down before the grab began is the game's until it comes up.
+            if (InputGrab.Owner is { } grabber && !IsHeld(report.Key))
+            {
+                grabber.OnKey(report.Key, report.Held);
+                continue;
+            }
+
             TypedText += report.Text;
             if (report.Held ? Held.Add(report.Key) : Held.Remove(report.Key))
             {

@@ -29,10 +29,18 @@ public static class Pointer
     internal static void BeginFrame()
     {
         bool wasHeld = IsHeld;
+        IsHeld &= InputGrab.Owner == null;
         while (IsHeld == wasHeld && Pending.TryDequeue(out var report))
         {
-            Position = report.Position;
-            IsHeld = report.Held ?? IsHeld;
+            if (InputGrab.Owner is not { } grabber)
+            {
+                Position = report.Position;
+                IsHeld = report.Held ?? IsHeld;
+            }
+            else if (report.Held is { } isPress)
+            {
+                grabber.OnPointer(report.Position, isPress);
+            }
         }
 
         WentDown = IsHeld && !wasHeld;

@@ -28,6 +28,6 @@ public sealed class Drift : Behaviour
         seconds += Time.RealDelta;
         float phase = seconds / Period * MathF.Tau;
         Transform.LocalPosition = home + new Vector3(0f, Rise * MathF.Sin(phase), 0f);
-        Transform.LocalEuler = new Vector3(0f, 0f, (Spin * seconds) + (Sway * MathF.Sin(phase / 2f)));
+        Transform.LocalEulerAngles = new Vector3(0f, 0f, (Spin * seconds) + (Sway * MathF.Sin(phase / 2f)));
     }
 }

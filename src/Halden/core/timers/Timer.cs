@@ -59,6 +59,13 @@ public sealed partial class Timer : TMonoSingleton<Timer>
         return item != null;
     }
 
+    /// <summary>Cancels the item whose id a field holds, if it is pending, and leaves -1 there. It is safe at shutdown.</summary>
+    public static void CancelAndForget(ref int id)
+    {
+        TimeItem.GetTimeItemByID(id)?.Cancel();
+        id = -1;
+    }
+
     /// <summary>Empties both queues without firing anything.</summary>
     public void ResetMgr()
     {

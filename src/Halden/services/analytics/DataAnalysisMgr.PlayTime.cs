@@ -34,7 +34,7 @@ public partial class DataAnalysisMgr
         m_AnalysisTimer = Timer.S.Post2Really(OnAnalysisTimeTick, TICK_SECONDS, Timer.FOREVER);
     }
 
-    private void CancelAnalysisTimer() => Timer.Cancel(ref m_AnalysisTimer);
+    private void CancelAnalysisTimer() => Timer.CancelAndForget(ref m_AnalysisTimer);
 
     private void OnAnalysisTimeTick(int tick)
     {

@@ -1,0 +1,61 @@
+using SdkAdPosition = QuorrinAdSdk.Api.AdPosition;
+
+namespace Vorn;
+
+/// <summary>A slot for mixed ads, whose layout and size come from the table "ad_native_view".</summary>
+public class AdMixAdInterface : AdFullScreenInterface
+{
+    public SdkAdPosition adMixPos { get; set; }
+
+    /// <summary>The name of the SDK's layout; see <see cref="AdMixViewStyle"/>.</summary>
+    public string adStyle { get; private set; } = "";
+
+    public List<string> adInteractAreas { get; private set; } = [];
+
+    /// <summary>In pixels; 0 leaves it to the SDK.</summary>
+    public int width { get; private set; }
+
+    /// <inheritdoc cref="width"/>
+    public int height { get; private set; }
+
+    public override void HideAd()
+    {
+        if (!m_IsShowing)
+        {
+            return;
+        }
+
+        m_IsShowing = false;
+        foreach (var handler in m_AdHandler)
+        {
+            handler.HideAd();
+            CheckAdState();
+        }
+    }
+
+    public override void SyncAdPosition()
+    {
+        if (m_IsShowing)
+        {
+            m_AdHandler.ForEach(static handler => handler.SyncAdPosition());
+        }
+    }
+
+    protected override void InitInterfaceView()
+    {
+        if (TDAdNativeViewTable.GetData(adInterfaceName) is { } view)
+        {
+            width = ToPixels(view.widthType, view.width, Screen.Width);
+            height = ToPixels(view.heightType, view.height, Screen.Height);
+            adStyle = view.layoutName ?? "";
+            adInteractAreas = Helper.String2ListString(view.interactiveArea, "|");
+        }
+    }
+
+    private static int ToPixels(string? unit, float value, int screenPixels) => unit switch
+    {
+        "Pixel" => (int)value,
+        "Ratio" => (int)(value * screenPixels),
+        _ => 0,
+    };
+}
