@@ -69,9 +69,9 @@ public abstract class InlineAd(AdKind kind) : MediatedAd(kind)
     {
         if (card.IfAlive()?.UiRect is { } rect)
         {
-            var point = anchor.Point();
             rect.Anchor = anchor;
-            rect.AnchoredPosition = offsetDp * AdDimensions.PixelsPerDp * new Vector2(point.X < 1f ? 1f : -1f, point.Y > 0f ? -1f : 1f);
+            var inwards = new Vector2(rect.Pivot.X < 1f ? 1f : -1f, rect.Pivot.Y > 0f ? -1f : 1f);
+            rect.AnchoredPosition = offsetDp * AdDimensions.PixelsPerDp * inwards;
         }
     }
 

@@ -37,12 +37,12 @@ public partial class AdHandler
     /// <summary>Whether the unit waits after a close as it does after a failure.</summary>
     public virtual bool isFrquencyControl => false;
 
-    protected string unitID => m_Config.unitID ?? "";
+    protected string unitID => m_Config.unitID;
 
     /// <summary>What one show earns.</summary>
     protected float revenue => m_Config.ecpm / 1000f;
 
-    private string platformName => m_Config.adPlatform?.ToLowerInvariant() ?? "";
+    private string platformName => m_Config.adPlatform.ToLowerInvariant();
 
     public static int BestFirst(AdHandler a, AdHandler b) => b.ecpm.CompareTo(a.ecpm);
 

@@ -45,17 +45,10 @@ public class AdMixAdInterface : AdFullScreenInterface
     {
         if (TDAdNativeViewTable.GetData(adInterfaceName) is { } view)
         {
-            width = ToPixels(view.widthType, view.width, Screen.Width);
-            height = ToPixels(view.heightType, view.height, Screen.Height);
-            adStyle = view.layoutName ?? "";
+            width = view.pixelWidth;
+            height = view.pixelHeight;
+            adStyle = view.layoutName;
             adInteractAreas = Helper.String2ListString(view.interactiveArea, "|");
         }
     }
-
-    private static int ToPixels(string? unit, float value, int screenPixels) => unit switch
-    {
-        "Pixel" => (int)value,
-        "Ratio" => (int)(value * screenPixels),
-        _ => 0,
-    };
 }

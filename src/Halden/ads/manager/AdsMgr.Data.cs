@@ -142,7 +142,7 @@ public partial class AdsMgr
     {
         foreach (var row in TDAdConfigTable.dataList)
         {
-            string name = row.adInterface ?? "";
+            string name = row.adInterface;
             if (m_AdInterfaceMap.ContainsKey(name))
             {
                 continue;

@@ -7,7 +7,7 @@ public class QuorrinAdBannerHandler : AdBannerHandler
 {
     private BannerAd? m_BannerView;
 
-    public static float screenDensity => Screen.Dpi / 160f;
+    public static float screenDensity => CustomExtensions.DP2Pixel(1f);
 
     public override bool isAdReady => m_AdState != AdState.Failed;
 

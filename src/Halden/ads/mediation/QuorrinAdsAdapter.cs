@@ -26,15 +26,6 @@ public class QuorrinAdsAdapter : AbstractAdsAdapter
 
     public override string adPlatform => PLATFORM;
 
-    public override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig adapterConfig)
-    {
-        QuorrinAds.SetLogEnable(true);
-        RegisterTracker();
-        QuorrinAds.SetGdprConsent(true);
-        QuorrinAds.Init(((QuorrinAdsConfig)adapterConfig).appIDAndroid);
-        return true;
-    }
-
     public override AdHandler CreateBannerHandler() => new QuorrinAdBannerHandler();
 
     public override AdHandler CreateInterstitialHandler() => new QuorrinAdInterstitialHandler();
@@ -53,6 +44,15 @@ public class QuorrinAdsAdapter : AbstractAdsAdapter
         map[AF_AD_SOURCE] = trackerInfo.GetAdUnitId();
         map[AF_AD_CLICK_TYPE] = typeDictionary.GetValueOrDefault(trackerInfo.GetAdType(), UNKNOWN_TYPE);
         DataAnalysisMgr.S.CustomEventDicWithAppsflyer(eventID, map);
+    }
+
+    protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig)
+    {
+        QuorrinAds.SetLogEnable(true);
+        RegisterTracker();
+        QuorrinAds.SetGdprConsent(true);
+        QuorrinAds.Init((adapterConfig as QuorrinAdsConfig)?.appIDAndroid ?? "");
+        return true;
     }
 
     private void RegisterTracker()

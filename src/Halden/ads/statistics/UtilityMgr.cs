@@ -16,7 +16,7 @@ public class UtilityMgr : TSingleton<UtilityMgr>
             FillRatios();
         }
 
-        string language = App.SystemLanguage.ToString();
+        string language = LanguageMap.NameOf(LanguageMap.FromTag(App.Platform.Language));
         float ratio = ratioDic.GetValueOrDefault(language, DEFAULT_RATIO);
         Log.i($"{(ratioDic.ContainsKey(language) ? "" : "nodic ")}lang ==>{language}ratio ==>{ratio}");
         return ratio;

@@ -19,7 +19,18 @@ public static class LanguageMap
         "zh_Hans", "tw_Hant",
     ];
 
+    private static readonly string[] s_Names =
+    [
+        "Afrikaans", "Arabic", "Basque", "Belarusian", "Bulgarian", "Catalan", "Chinese", "Czech", "Danish", "Dutch",
+        "English", "Estonian", "Faroese", "Finnish", "French", "German", "Greek", "Hebrew", "Hungarian", "Icelandic",
+        "Indonesian", "Italian", "Japanese", "Korean", "Latvian", "Lithuanian", "Norwegian", "Polish", "Portuguese", "Romanian",
+        "Russian", "SerboCroatian", "Slovak", "Slovenian", "Spanish", "Swedish", "Thai", "Turkish", "Ukrainian", "Vietnamese",
+        "ChineseSimplified", "ChineseTraditional",
+    ];
+
     public static string? CodeOf(int language) => s_Codes.ElementAtOrDefault(language);
+
+    public static string NameOf(int language) => s_Names.ElementAtOrDefault(language) ?? "Unknown";
 
     /// <summary>The number for a tag such as "pt-BR" or "zh-Hant".</summary>
     public static int FromTag(string tag)

@@ -33,7 +33,8 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
         {
             Log.w("Not Support DataAnalysis:" + className);
         }
-        else if (!type.IsAssignableTo(typeof(IDataAnalysisAdapter)) || Activator.CreateInstance(type) is not IDataAnalysisAdapter adapter)
+        else if (!type.IsAssignableTo(typeof(IDataAnalysisAdapter))
+            || Activator.CreateInstance(type) is not IDataAnalysisAdapter adapter)
         {
             Log.e("DataAnalysis Adapter Create Failed:" + className);
         }
@@ -103,7 +104,7 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
 
     public int GetPriorityScore() => throw new NotImplementedException("The hub is never registered as an adapter.");
 
-    public bool InitWithConfig(SDKConfig config, SDKAdapterConfig adapterConfig) =>
+    public bool InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig) =>
         throw new NotImplementedException("The hub is never registered as an adapter.");
 
     private void InitSupportedAdapter(SDKConfig config)

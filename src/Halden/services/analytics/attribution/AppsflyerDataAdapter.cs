@@ -14,9 +14,9 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter
 
     public int GetPriorityScore() => 0;
 
-    public bool InitWithConfig(SDKConfig config, SDKAdapterConfig adapterConfig)
+    public bool InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig)
     {
-        if (adapterConfig.isDebugMode)
+        if (adapterConfig is { isDebugMode: true })
         {
             AppsFlyerSdk.SetIsDebug(true);
         }
@@ -25,7 +25,7 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter
         AppsFlyerSdk.SetCollectOAID(true);
         AppsFlyerSdk.SetCollectAndroidID(true);
         AppsFlyerSdk.SetMinTimeBetweenSessions(SECONDS_BETWEEN_SESSIONS);
-        AppsFlyerSdk.InitSDK(((AppsflyerConfig)adapterConfig).appKey, App.Identifier, AppsFlyerInstance.S);
+        AppsFlyerSdk.InitSDK((adapterConfig as AppsflyerConfig)?.appKey, App.Identifier, AppsFlyerInstance.S);
         AppsFlyerSdk.GetConversionData(nameof(AppsFlyerInstance));
         AppsFlyerSdk.StartSDK();
         return true;

@@ -11,8 +11,6 @@ public class TenjinDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
 
     private static TenjinConfig currentConfig => SDKConfig.S.dataAnalysisConfig.tenjinConfig;
 
-    public override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig adapterConfig) => Connect((TenjinConfig)adapterConfig);
-
     public void OnApplicationFocus() => Connect(currentConfig);
 
     public void CustomEvent(string eventID, object? label)
@@ -22,6 +20,9 @@ public class TenjinDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
             m_tjBase?.SendEvent(eventID, label?.ToString());
         }
     }
+
+    protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig) =>
+        adapterConfig is TenjinConfig tenjinConfig && Connect(tenjinConfig);
 
     private bool Connect(TenjinConfig config)
     {
