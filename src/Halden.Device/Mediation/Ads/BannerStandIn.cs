@@ -2,7 +2,7 @@ namespace Halden.Device;
 
 /// <summary>Stands in for the SDK's banner.</summary>
 [StandIn(MediationSdk.Package + "ad.BannerAdView")]
-public sealed class BannerStandIn : InlineAd
+public sealed class BannerStandIn : InlineStandIn
 {
     public BannerStandIn(Activity activity)
         : base(AdKind.Banner)

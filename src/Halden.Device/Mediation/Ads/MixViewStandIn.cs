@@ -2,7 +2,7 @@ namespace Halden.Device;
 
 /// <summary>Stands in for the SDK's mixed view, which is always filled with a native advert.</summary>
 [StandIn(MediationSdk.Package + "ad.MixViewAd")]
-public sealed class MixViewStandIn : InlineAd
+public sealed class MixViewStandIn : InlineStandIn
 {
     public MixViewStandIn(Activity activity)
         : base(AdKind.MixView)

@@ -2,7 +2,7 @@ namespace Halden.Device;
 
 /// <summary>Stands in for the SDK's rewarded video. An earned reward is reported just before the close.</summary>
 [StandIn(MediationSdk.Package + "ad.RewardedVideoAd")]
-public sealed class RewardedVideoStandIn : FullScreenAd
+public sealed class RewardedVideoStandIn : FullScreenStandIn
 {
     public RewardedVideoStandIn(Activity activity)
         : base(AdKind.RewardedVideo)

@@ -2,7 +2,7 @@ namespace Halden.Device;
 
 /// <summary>Stands in for the SDK's splash advert, which needs no load and goes away by itself.</summary>
 [StandIn(MediationSdk.Package + "ad.SplashAd")]
-public sealed class SplashStandIn : MediatedAd
+public sealed class SplashStandIn : AdStandIn
 {
     public SplashStandIn(Activity activity)
         : base(AdKind.Splash)

@@ -1,7 +1,7 @@
 namespace Halden.Device;
 
 /// <summary>The one source of adverts that each unit has: the house's own, which earn nothing.</summary>
-public sealed record AdSource(AdUnit AdUnit)
+public sealed record AdSource(KnownUnit AdUnit)
 {
     private enum SizeClass
     {

@@ -1,4 +1,4 @@
 namespace Halden.Device;
 
 /// <summary>An ad unit as the SDK knows it.</summary>
-public sealed record AdUnit(string Id, string Name);
+public sealed record KnownUnit(string Id, string Name);

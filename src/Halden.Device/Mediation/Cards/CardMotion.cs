@@ -1,7 +1,7 @@
 namespace Halden.Device;
 
 /// <summary>Keeps a part of a card moving on real time: it turns steadily, or floats and sways about its place.</summary>
-public sealed class Drift : Behaviour
+public sealed class CardMotion : Behaviour
 {
     private Vector3 home;
     private float seconds;

@@ -1,7 +1,7 @@
 namespace Halden.Device;
 
 /// <summary>What every ad object of the stand-in SDK does: it loads an advert and reports to its listener and the tracker.</summary>
-public abstract class MediatedAd(AdKind kind)
+public abstract class AdStandIn(AdKind kind)
 {
     private const double LoadSeconds = 0.4;
 
@@ -23,7 +23,7 @@ public abstract class MediatedAd(AdKind kind)
 
     public virtual bool IsReady => Loaded != null;
 
-    public AdSource? ReadyLineItem => Loaded == null ? null : new AdSource(new AdUnit(AdUnitId, kind.ToString()));
+    public AdSource? ReadyLineItem => Loaded == null ? null : new AdSource(new KnownUnit(AdUnitId, kind.ToString()));
 
     protected AdKind Kind => kind;
 

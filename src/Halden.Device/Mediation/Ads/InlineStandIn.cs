@@ -1,7 +1,7 @@
 namespace Halden.Device;
 
 /// <summary>An advert over part of the game. It is on screen while it is both wanted and loaded, in either order.</summary>
-public abstract class InlineAd(AdKind kind) : MediatedAd(kind)
+public abstract class InlineStandIn(AdKind kind) : AdStandIn(kind)
 {
     /// <summary>What the SDK's position codes mean, from 0 on.</summary>
     private static readonly Anchor[] Positions =

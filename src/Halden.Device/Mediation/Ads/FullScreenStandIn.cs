@@ -1,7 +1,7 @@
 namespace Halden.Device;
 
 /// <summary>An advert that covers the screen. Every show ends in a close, and it loads again by itself after a close or a failure.</summary>
-public abstract class FullScreenAd(AdKind kind) : MediatedAd(kind)
+public abstract class FullScreenStandIn(AdKind kind) : AdStandIn(kind)
 {
     private CacheSettings cache = new();
 
