@@ -35,17 +35,33 @@ public static class Unwrapper
         foreach (var seed in triangles.OrderByDescending(triangle => triangle.Facing(position).Length()).Where(taken.Add))
         {
             var facing = Vector3.Normalize(seed.Facing(position));
+            var flatten = Quaternion.Inverse(Quaternion.Looking(facing));
             List<Triangle> members = [seed];
             for (int i = 0; i < members.Count; i++)
             {
                 var (a, b, c) = members[i];
                 members.AddRange(new[] { (b, a), (c, b), (a, c) }.SelectMany(edge => byEdge[edge])
-                    .Where(next => Vector3.Dot(Vector3.Normalize(next.Facing(position)), facing) > Flatness && taken.Add(next)));
+                    .Where(next => Vector3.Dot(Vector3.Normalize(next.Facing(position)), facing) > Flatness)
+                    .Where(next => !taken.Contains(next) && !members.Exists(member => Overlap(member, next, Flat)) && taken.Add(next)));
             }
 
-            var flatten = Quaternion.Inverse(Quaternion.Looking(facing));
-            yield return new Patch(members, vertex => flatten.Rotate(position(vertex)).XY);
+            yield return new Patch(members, Flat);
+
+            Vector2 Flat(int vertex) => flatten.Rotate(position(vertex)).XY;
         }
+    }
+
+    // A patch can wind back over itself, as from a hand up the arm and down the flank behind it.
+    private static bool Overlap(Triangle first, Triangle second, Func<int, Vector2> flat)
+    {
+        const float Hair = 1e-7f;
+        return !IsBeyondAnEdge(first, second) && !IsBeyondAnEdge(second, first);
+
+        bool IsBeyondAnEdge(Triangle triangle, Triangle other) => Array.Exists(triangle.Corners, corner =>
+        {
+            var edge = flat(triangle.From(corner).B) - flat(corner);
+            return Array.TrueForAll(other.Corners, vertex => Vector2.Cross(edge, flat(vertex) - flat(corner)) < Hair);
+        });
     }
 
     // Stops at the first patch that doesn't fit.

@@ -35,10 +35,10 @@ public sealed class Creature(Biped joints, Flesh flesh)
     public void AddPair(string rightBone, Solid solid) => pieces += SkinnedSolid.On(rightBone, solid).BothSides();
 
     public void AddSticker(IReadOnlyList<Vector2> outline, float x, float y, Color color, int layer = 1) =>
-        AddSoft(flesh.Whole.Sticker(outline, x, y, 0.007f * layer, outline.Count > 12 ? 3 : 1).Paint(color));
+        AddSoft(flesh.Whole.Sticker(outline, x, y, 0.008f + (0.006f * layer), outline.Count / 6).Paint(color));
 
     public void AddOval(float x, float y, float halfWidth, float halfHeight, Color color, int layer = 1) => AddSticker(
-        [.. Outlines.Circle(1f, halfWidth > 0.1f ? 16 : 10).Select(point => point * new Vector2(halfWidth, halfHeight))], x, y, color, layer);
+        [.. Outlines.Circle(1f, 10 + (int)(halfWidth * 60f)).Select(point => point * new Vector2(halfWidth, halfHeight))], x, y, color, layer);
 
     /// <summary>A wide open grin with a tongue. Its upper lip runs along <paramref name="y"/>.</summary>
     public void AddGrin(float y, float halfWidth, float depth)
@@ -62,16 +62,24 @@ public sealed class Creature(Biped joints, Flesh flesh)
     public void AddEye(float x, float y, float radius, Color iris, float squint = 0f)
     {
         var centre = Front(x, y) - new Vector3(0f, 0f, radius * 0.3f);
-        var pupil = Lens(0.58f, 0.8f, 12).Paint(iris) + Lens(0.38f, 0.92f, 10).Paint(Plum) + Sphere(0.12f, 5, 3).Move(0.2f, 0.2f, 1.03f);
+        var pupil = Cap(36f, 1.02f).Paint(iris) + Cap(23f, 1.05f).Paint(Plum) + Sphere(0.12f, 5, 3).Move(0.2f, 0.2f, 1.02f);
         var stroke = Tube([new(-0.45f, 0f, 0.86f), new(0f, 0f, 1.02f), new(0.45f, 0f, 0.86f)], 0.12f, 4).Paint(Plum);
-        Add("Head", Sphere(radius, 12, 7).Aim(Vector3.Forward).Move(centre));
+        Add("Head", Placed(Sphere(1f, 14, 6).Where(point => point.Y > -0.5f).Aim(Vector3.Forward)));
         Add("Pupils", Placed(pupil));
         Add("Daze", Placed(stroke.Turn(0f, 0f, 45f).BothSides()).Move(0f, 0f, -DazeDepth));
         eyeLevel = centre.WithX(0f);
 
         Solid Placed(Solid part) => part.Scale(radius).Turn(-14f, squint, 0f).Move(centre);
 
-        static Solid Lens(float size, float z, int sides) => Dome(size, sides, 2).Scale(1f, 0.45f, 1f).Aim(Vector3.Forward).Move(0f, 0f, z);
+        static Solid Cap(float degrees, float size) => Lathe([.. Arc(0f, 0f, size, 90f - degrees, 90f, 2)], 14).Aim(Vector3.Forward);
+    }
+
+    /// <summary>A pair of eyebrows, by the inner and the outer end of the right one.</summary>
+    public void AddBrows(Vector2 inner, Vector2 outer, float thickness, Color color)
+    {
+        var path = Curve(3, inner.WithZ(0f), ((inner + outer) / 2f).WithZ(0f) + new Vector3(0f, thickness, 0f), outer.WithZ(0f))
+            .Select((point, i) => Front(point.X, point.Y) + new Vector3(0f, 0f, thickness * (2.2f - (0.6f * i))));
+        Add("Brows", Tube([.. path], share => thickness * (1.1f - (0.35f * share)), 6).Paint(color).BothSides());
     }
 
     /// <summary>Three claws that fan out from a point, on both sides.</summary>

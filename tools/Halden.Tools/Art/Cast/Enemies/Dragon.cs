@@ -37,7 +37,7 @@ public static class Dragon
         dragon.AddOval(0f, 0.44f, 0.25f, 0.235f, Cream, layer: 2);
         foreach (var (y, halfWidth) in new[] { (0.33f, 0.2f), (0.44f, 0.23f), (0.55f, 0.2f) })
         {
-            var groove = Enumerable.Range(-3, 7).Select(i => dragon.Front(halfWidth * i / 3f, y + (0.003f * i * i)) + new Vector3(0f, 0f, 0.01f));
+            var groove = Enumerable.Range(-3, 7).Select(i => dragon.Front(halfWidth * i / 3f, y + (0.003f * i * i)) + new Vector3(0f, 0f, 0.02f));
             dragon.AddSoft(Tube([.. groove], 0.009f, 4).Paint(Gold));
         }
 
@@ -52,13 +52,13 @@ public static class Dragon
     {
         foreach (float side in (float[])[-1f, 1f])
         {
-            dragon.AddEye(0.095f * side, 1.07f, 0.085f, Orange, squint: -6f * side);
+            dragon.AddEye(0.095f * side, 1.06f, 0.085f, Orange, squint: -6f * side);
             dragon.AddFang(0.125f * side, 0.905f, -0.06f);
             dragon.Add("Head", Sphere(0.022f, 7, 4).Paint("0b5f63").Move(dragon.Front(0.062f * side, 0.975f)));
         }
 
         dragon.AddGrin(0.895f, 0.185f, 0.095f);
-        dragon.Add("Brows", Tube([new(0.025f, 1.125f, 0.245f), new(0.1f, 1.16f, 0.205f), new(0.185f, 1.17f, 0.14f)], 0.025f, 6).Paint("0b5f63").BothSides());
+        dragon.AddBrows(new(0.03f, 1.125f), new(0.14f, 1.135f), 0.022f, Color.Hex("0b5f63"));
     }
 
     private static void AddRegalia(Creature dragon)

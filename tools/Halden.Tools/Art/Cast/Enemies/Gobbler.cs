@@ -5,7 +5,7 @@ using static Halden.Tools.Modelling.Solids;
 
 namespace Halden.Tools.Art.Cast.Enemies;
 
-/// <summary>The first monster: a green pear with one eye, an underbite and a club.</summary>
+/// <summary>The first monster: a green pear of an ogre with an underbite, a club and a saucepan for a helmet.</summary>
 public static class Gobbler
 {
     private static readonly Biped Joints = new(
@@ -28,21 +28,22 @@ public static class Gobbler
         Joints.AddLegs(flesh, hip: 0.1f, ankle: 0.085f, foot: new(0.115f, 0.07f, 0.16f));
 
         var gobbler = new Creature(Joints, flesh);
-        gobbler.AddSkin(960, point => Color.Lerp(Color.Hex("36ab4a"), Color.Hex("8fe548"), point.Y / 1.05f));
-        gobbler.AddEye(0f, 0.93f, 0.165f, Violet);
+        gobbler.AddSkin(820, point => Color.Lerp(Color.Hex("36ab4a"), Color.Hex("8fe548"), point.Y / 1.05f));
+        gobbler.AddEye(0.125f, 0.9f, 0.1f, Violet, squint: -10f);
+        gobbler.AddEye(-0.125f, 0.9f, 0.1f, Violet, squint: 10f);
+        gobbler.AddBrows(new(0.035f, 0.965f), new(0.22f, 1.02f), 0.03f, Color.Hex("1f6b3c"));
         gobbler.AddGrin(0.7f, 0.25f, 0.2f);
         gobbler.AddFang(0.15f, 0.565f, 0.13f);
         gobbler.AddFang(-0.15f, 0.565f, 0.13f);
-        gobbler.AddFang(0.04f, 0.7f, -0.06f);
-        gobbler.AddFang(-0.04f, 0.7f, -0.06f);
-
-        var brow = Tube([new(-0.19f, 1.115f, 0.17f), new(-0.1f, 1.1f, 0.26f), new(0f, 1.055f, 0.34f), new(0.1f, 1.1f, 0.26f), new(0.19f, 1.115f, 0.17f)], 0.035f, 5);
-        var horn = Tube(Curve(4, new(0.2f, 1.04f, 0f), new(0.36f, 1.1f, 0f), new(0.32f, 1.3f, 0f)), share => 0.07f - (0.058f * share), 7);
-        gobbler.Add("Brows", brow.Paint("1f6b3c"));
-        gobbler.Add("Head", horn.Gradient(Gold, Cream).BothSides());
-        gobbler.Add("ForearmR", Club().Aim(new(0.1f, -0.05f, 1f)).Move(Joints.Hand));
+        gobbler.Add("Head", Sphere(0.062f, 8, 5).Scale(1.25f, 0.9f, 1f).Move(gobbler.Front(0f, 0.785f)).Paint("4cb845"));
+        gobbler.Add("Hat", Saucepan().Turn(-16f, 0f, 9f).Move(-0.015f, 1.09f, -0.02f));
+        gobbler.Add("ForearmR", Club().Aim(new(0.45f, 0.1f, 1f)).Move(Joints.Hand));
         return gobbler;
     }
+
+    private static Solid Saucepan() =>
+        Lathe([(0f, 0.05f), (0.22f, -0.02f), (0.27f, 0f), (0.235f, 0.03f), (0.22f, 0.17f), (0.19f, 0.2f), (0f, 0.2f)], 14).Paint(Silver)
+        + Tube([new(0.23f, 0.06f, 0f), new(0.52f, 0.05f, 0f)], 0.032f, 6).Paint(Plum);
 
     private static Solid Club() =>
         Lathe([(0f, -0.14f), (0.04f, -0.12f), (0.04f, 0.1f), (0.105f, 0.36f), (0.085f, 0.45f), (0f, 0.48f)], 8).Gradient(Bark, Leather)

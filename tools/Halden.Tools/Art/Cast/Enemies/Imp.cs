@@ -28,7 +28,7 @@ public static class Imp
         Joints.AddLegs(flesh, hip: 0.07f, ankle: 0.055f, foot: new(0.095f, 0.06f, 0.15f));
 
         var imp = new Creature(Joints, flesh) { Flap = new(0.31f, 0.95f, 0f) };
-        imp.AddSkin(860, point => Color.Lerp(Color.Hex("7b3fd6"), Color.Hex("bd74ff"), point.Y / 1.05f));
+        imp.AddSkin(820, point => Color.Lerp(Color.Hex("7b3fd6"), Color.Hex("bd74ff"), point.Y / 1.05f));
         imp.AddOval(0f, 0.4f, 0.1f, 0.115f, Color.Hex("ecd0ff"), layer: 2);
         imp.AddEye(-0.125f, 0.97f, 0.135f, Green, squint: 8f);
         imp.AddEye(0.135f, 0.95f, 0.1f, Green, squint: -10f);

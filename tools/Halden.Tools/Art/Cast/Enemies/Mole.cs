@@ -12,8 +12,8 @@ public static class Mole
         Hips: new(0f, 0.34f, 0f),
         Neck: new(0f, 0.72f, 0f),
         Shoulder: new(0.34f, 0.65f, 0f),
-        Elbow: new(0.51f, 0.59f, 0f),
-        Hand: new(0.68f, 0.53f, 0f),
+        Elbow: new(0.48f, 0.6f, 0f),
+        Hand: new(0.62f, 0.55f, 0f),
         Hip: new(0.19f, 0.24f, 0f),
         Ankle: new(0.22f, 0.09f, 0f));
 
@@ -32,7 +32,7 @@ public static class Mole
         mole.AddSkin(2000, Fur);
         mole.AddOval(0f, 0.39f, 0.235f, 0.19f, Color.Hex("f3cfa0"), layer: 2);
         mole.AddOval(0f, 0.33f, 0.016f, 0.02f, Leather, layer: 3);
-        mole.AddClaws("ForearmR", new(0.76f, 0.5f, 0f), new(1f, -0.35f, 0f), new(0f, 0f, 0.068f), 0.16f);
+        mole.AddClaws("ForearmR", new(0.7f, 0.52f, 0f), new(1f, -0.35f, 0f), new(0f, 0f, 0.068f), 0.14f);
         mole.AddClaws("FootR", new(0.22f, 0.05f, 0.205f), Vector3.Forward, new(0.06f, 0f, 0f), 0.075f);
         mole.Add("Tail", Sphere(0.07f, 8, 5).Move(0f, 0.3f, -0.35f).Paint(Pink));
         mole.Add("Hat", HardHat().Turn(-16f, 0f, -6f).Move(0f, 1.075f, -0.02f));
@@ -42,7 +42,7 @@ public static class Mole
 
     private static Color Fur(Vector3 point)
     {
-        float paw = MathF.Max(Maths.InverseLerp(0.56f, 0.61f, MathF.Abs(point.X)), Maths.InverseLerp(0.13f, 0.09f, point.Y));
+        float paw = MathF.Max(Maths.InverseLerp(0.5f, 0.55f, MathF.Abs(point.X)), Maths.InverseLerp(0.13f, 0.09f, point.Y));
         return Color.Lerp(Color.Lerp(Color.Hex("7d4a35"), Color.Hex("b0714a"), point.Y), Color.Hex("ffab9e"), paw);
     }
 
@@ -57,7 +57,7 @@ public static class Mole
         mole.AddGrin(0.775f, 0.16f, 0.135f);
         mole.AddEye(0.1f, 0.965f, 0.078f, Teal, squint: -12f);
         mole.AddEye(-0.1f, 0.965f, 0.078f, Teal, squint: 12f);
-        mole.Add("Brows", Tube([new(0.025f, 1.015f, 0.33f), new(0.11f, 1.05f, 0.29f), new(0.2f, 1.06f, 0.21f)], 0.026f, 6).Paint("40241c").BothSides());
+        mole.AddBrows(new(0.03f, 1.015f), new(0.185f, 1.045f), 0.025f, Color.Hex("40241c"));
     }
 
     private static Solid HardHat()

@@ -6,23 +6,23 @@ namespace Halden.Tools.Art.Cast.Runner;
 /// <summary>The runner's body: one white skin, which its material colours and whose rear swells like a balloon.</summary>
 public static class Jelly
 {
-    private const int Triangles = 2600;
+    private const int Triangles = 2100;
 
     public static Biped Joints { get; } = new(
         Hips: new(0f, 0.52f, 0f),
         Neck: new(0f, 0.92f, 0f),
-        Shoulder: new(0.165f, 0.815f, 0f),
-        Elbow: new(0.3f, 0.745f, 0f),
-        Hand: new(0.445f, 0.67f, 0f),
-        Hip: new(0.108f, 0.43f, 0f),
-        Ankle: new(0.122f, 0.1f, 0f));
+        Shoulder: new(0.165f, 0.8f, 0.025f),
+        Elbow: new(0.31f, 0.762f, 0.025f),
+        Hand: new(0.455f, 0.724f, 0.025f),
+        Hip: new(0.118f, 0.41f, 0f),
+        Ankle: new(0.128f, 0.1f, 0f));
 
-    public static Vector3 HeadCentre { get; } = new(0f, 1.095f, 0.01f);
+    public static Vector3 HeadCentre { get; } = new(0f, 1.085f, 0.02f);
 
     public static Vector3 HeadRadii { get; } = new(0.22f, 0.205f, 0.21f);
 
     /// <summary>The rear swells straight away from this point, so a pattern laid out round it grows without sliding.</summary>
-    public static Vector3 Pelvis { get; } = new(0f, 0.52f, 0.03f);
+    public static Vector3 Pelvis { get; } = new(0f, 0.52f, 0.02f);
 
     public static Bone[] Bones { get; } =
     [
@@ -33,34 +33,41 @@ public static class Jelly
         new("FootRight", "FootR", new(Joints.Ankle.X, 0.03f, 0f)),
     ];
 
-    private static Flesh Slim { get; } = Build(new Vector3(0.07f, 0.5f, -0.085f), 0.14f);
+    private static Flesh Slim { get; } = Build(new Vector3(0.072f, 0.5f, -0.1f), 0.155f);
 
-    private static Flesh Full { get; } = Build(new Vector3(0.145f, 0.56f, -0.275f), 0.315f);
+    private static Flesh Full { get; } = Build(new Vector3(0.135f, 0.55f, -0.32f), 0.325f);
 
     public static SkinnedSolid Skin { get; } = Wrap();
 
-    /// <summary>Pins a stiff piece to the rear, where it rides out on the swelling. It is modelled round the origin.</summary>
-    public static SkinnedSolid OnRear(Vector3 direction, Solid piece, float growth = 1.4f)
+    /// <summary>Stands a stiff piece on the middle of the rear, where it rides out on the swelling.</summary>
+    /// <param name="elevation">Degrees above the level of the pelvis.</param>
+    /// <param name="piece">Modelled upright on the origin.</param>
+    public static SkinnedSolid OnRear(float elevation, Solid piece)
     {
-        var outside = Pelvis + direction.Normalized;
-        return SkinnedSolid.On("Rear", piece.Move(Slim.Whole.Land(outside, Pelvis))) with
+        const float Growth = 1.5f;
+        var outside = Pelvis + Quaternion.Euler(elevation, 0f, 0f).Rotate(Vector3.Back);
+        return SkinnedSolid.On("Rear", StoodOn(Slim.Whole, piece)) with { Swollen = StoodOn(Full.Whole, piece.Scale(Growth)) };
+
+        Solid StoodOn(Blob body, Solid solid)
         {
-            Swollen = piece.Scale(growth).Move(Full.Whole.Land(outside, Pelvis)),
-        };
+            var foot = body.Land(outside, Pelvis);
+            var up = body.NormalAt(foot);
+            return solid.Turn(MathF.Atan2(up.Z, up.Y) * Maths.RadToDeg, 0f, 0f).Move(foot);
+        }
     }
 
     private static Flesh Build(Vector3 cheek, float radius)
     {
-        var flesh = new Flesh(suppleness: 0.022f)
+        var flesh = new Flesh(suppleness: 0.02f)
         {
-            { "Hips", Blob.Egg(new(0f, 0.56f, 0.015f), new(0.205f, 0.19f, 0.19f)) },
-            { "Chest", Blob.Egg(new(0f, 0.76f, 0f), new(0.175f, 0.16f, 0.15f)), 0.08f },
-            { "Head", Blob.Egg(HeadCentre, HeadRadii), 0.06f },
+            { "Hips", Blob.Egg(new(0f, 0.555f, 0.035f), new(0.232f, 0.21f, 0.225f)) },
+            { "Chest", Blob.Egg(new(0f, 0.745f, 0.02f), new(0.182f, 0.17f, 0.168f)), 0.07f },
+            { "Head", Blob.Egg(HeadCentre, HeadRadii), 0.055f },
         };
         Joints.AddArms(flesh, shoulder: 0.072f, wrist: 0.058f, fist: 0.076f);
-        Joints.AddLegs(flesh, hip: 0.1f, ankle: 0.072f, foot: new(0.085f, 0.066f, 0.128f));
+        Joints.AddLegs(flesh, hip: 0.112f, ankle: 0.078f, foot: new(0.092f, 0.068f, 0.135f));
         var half = Blob.Ball(cheek, radius);
-        flesh.Add("Rear", half.Melt(half.Mirrored(), radius / 5f), 0.04f);
+        flesh.Add("Rear", half.Melt(half.Mirrored(), radius / 8f), 0.04f);
         return flesh;
     }
 

@@ -1,13 +1,17 @@
+using Halden.Tools.Modelling;
+
 namespace Halden.Tools.Art.Cast.Runner;
 
 /// <summary>A place on the slim runner, in the terms that a garment is cut by.</summary>
 public readonly record struct Spot(Vector3 At)
 {
-    public const float Waist = 0.64f;
-
-    private const float ArmReach = 0.1f;
+    private const float ArmReach = 0.095f;
+    private const float GoldenAngle = 137.508f;
 
     public float Y => At.Y;
+
+    /// <summary>The height above the waistline, which dips under the belly and rides high over the rear.</summary>
+    public float OverWaist => Y - 0.64f + (At.Z * 0.42f);
 
     /// <summary>How far out along an arm it is: 0 at the shoulder, 1 in the middle of the fist, and 0 anywhere else.</summary>
     public float Arm
@@ -17,7 +21,7 @@ public readonly record struct Spot(Vector3 At)
             var arm = Jelly.Joints.Hand - Jelly.Joints.Shoulder;
             var offset = At.WithX(MathF.Abs(At.X)) - Jelly.Joints.Shoulder;
             float along = Vector3.Dot(offset, arm) / arm.LengthSquared();
-            return along > 0.15f && Vector3.Distance(offset, arm * along) < ArmReach ? along : 0f;
+            return along > 0.25f && Vector3.Distance(offset, arm * along) < ArmReach ? along : 0f;
         }
     }
 
@@ -31,14 +35,20 @@ public readonly record struct Spot(Vector3 At)
         }
     }
 
-    /// <summary>The way to it from the nearest motif of a print round the hips, in staggered rows. Motifs are 1 apart.</summary>
-    public Vector2 InPrint(int motifsAround)
+    /// <summary>The way to it from the nearest motif of a print spread evenly round the pelvis. Motifs are about 1 apart.</summary>
+    public Vector2 InPrint(int motifs)
     {
-        const float RowHeight = 0.87f;
-        var place = Bearing * motifsAround / 360f;
-        float row = MathF.Round(place.Y / RowHeight);
-        float across = place.X + ((row + 1f) / 2f);
-        return new Vector2(across - MathF.Round(across), place.Y - (row * RowHeight));
+        var direction = (At - Jelly.Pelvis).Normalized;
+        var nearest = -direction;
+        for (int i = 0; i < motifs; i++)
+        {
+            float x = ((2f * i) + 1f - motifs) / motifs;
+            var round = Solids.Direction(i * GoldenAngle) * MathF.Sqrt(1f - (x * x));
+            var motif = new Vector3(x, round.X, round.Y);
+            nearest = Vector3.Dot(motif, direction) > Vector3.Dot(nearest, direction) ? motif : nearest;
+        }
+
+        return Quaternion.Inverse(Quaternion.Looking(nearest)).Rotate(direction).XY / MathF.Sqrt(4f * MathF.PI / motifs);
     }
 
     /// <summary>Whether it lies within an oval on the chest or the belly.</summary>
