@@ -48,6 +48,9 @@ public sealed class Animator : Behaviour
 
     public bool IsInTransition => fadeElapsed < fadeLength;
 
+    /// <summary>The normalised time of the state with that full path, or null while another state is current.</summary>
+    public float? ProgressOf(string stateName) => CurrentState.IsName(stateName) ? CurrentState.NormalizedTime : null;
+
     public void SetBool(string name, bool value) => Set(name, ParameterKind.Bool, value ? 1f : 0f);
 
     /// <summary>The trigger stays set until a transition uses it.</summary>

@@ -31,6 +31,9 @@ public sealed class Font : EngineObject
     /// <summary>The height of a capital, in ems.</summary>
     public float CapHeight { get; }
 
+    /// <summary>False for a font of fixed-size pictures, whose letters have no outlines.</summary>
+    public bool IsScalable => CapHeight > 0f;
+
     public Glyph GlyphOf(int codePoint)
     {
         if (!glyphs.TryGetValue(codePoint, out var glyph))

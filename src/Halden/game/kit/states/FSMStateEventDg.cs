@@ -1,0 +1,3 @@
+namespace Ostrova.Game;
+
+public delegate void FSMStateEventDg();

@@ -1,0 +1,5 @@
+public enum EnemyType
+{
+    Monster = 0,
+    Boss = 1,
+}

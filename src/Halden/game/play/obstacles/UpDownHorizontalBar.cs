@@ -1,0 +1,13 @@
+/// <summary>A bar that its animator lifts and drops, once the run has begun.</summary>
+public sealed class UpDownHorizontalBar : ItemBase
+{
+    private Animator m_Anim;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        m_Anim = RequireComponent<Animator>();
+        m_Anim.Enabled = false;
+        startCallBack += () => m_Anim.Enabled = true;
+    }
+}

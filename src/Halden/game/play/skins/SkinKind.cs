@@ -1,0 +1,6 @@
+public enum SkinKind
+{
+    /// <summary>An outfit.</summary>
+    Equip = 0,
+    Head = 1,
+}
