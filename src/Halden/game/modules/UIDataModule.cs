@@ -1,0 +1,41 @@
+using Vorn;
+
+namespace Halden.Game;
+
+/// <summary>Tells the panel manager which panels there are.</summary>
+public sealed class UIDataModule : AbstractModule
+{
+    public static void InitUIPath() => PanelData.PREFIX_PATH = PageData.PREFIX_PATH = "Resources/UI/Panels/{0}";
+
+    /// <summary>The panels that are needed before the start-up chain has run.</summary>
+    public static void RegisterStaticPanel()
+    {
+        InitUIPath();
+        UIDataTable.s_IsABMode = false;
+        UIDataTable.AddPanelData(UIID.LogoPanel, null, "LogoPanel/LogoPanel");
+        UIDataTable.AddPanelData(UIID.SplashPanel, null, "LogoPanel/SplashPanel");
+    }
+
+    public static void RegisterAllPanel()
+    {
+        UIDataTable.s_IsABMode = false;
+        UIDataTable.AddPanelData(EngineUI.FloatMessagePanel, null, "Common/FloatMessagePanel", cacheCount: 1);
+        UIDataTable.AddPanelData(EngineUI.MsgBoxPanel, null, "Common/MsgBoxPanel", cacheCount: 1);
+        UIDataTable.AddPanelData(EngineUI.HighlightMaskPanel, null, "Guide/HighlightMaskPanel");
+        UIDataTable.AddPanelData(EngineUI.GuideHandPanel, null, "Guide/GuideHandPanel");
+        UIDataTable.AddPanelData(EngineUI.MaskPanel, null, "Common/MaskPanel", cacheCount: 1);
+        UIDataTable.AddPanelData(EngineUI.ColorFadeTransition, null, "Common/ColorFadeTransition", cacheCount: 1);
+        UIDataTable.AddPanelData(SDKUI.AdDisplayer, null, "Common/AdDisplayer", singleton: false, cacheCount: 1);
+        UIDataTable.AddPanelData(UIID.MainPanel, null, "Common/MainPanel");
+        UIDataTable.AddPanelData(UIID.FailPanel, null, "Common/FailPanel");
+        UIDataTable.AddPanelData(UIID.WinPanel, null, "Common/WinPanel");
+        UIDataTable.AddPanelData(UIID.ShopPanel, null, "Common/ShopPanel");
+        UIDataTable.AddPanelData(UIID.BulletPanel, null, "Common/BulletPanel");
+    }
+
+    protected override void OnComAwake()
+    {
+        InitUIPath();
+        RegisterAllPanel();
+    }
+}

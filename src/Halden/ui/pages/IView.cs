@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>Marks a piece of UI.</summary>
+public interface IView;
