@@ -16,6 +16,8 @@ public sealed class AssetBundle : EngineObject
     {
     }
 
+    public IEnumerable<string> AssetNames => files.Keys;
+
     private static ReadOnlySpan<byte> Signature => "HRB1"u8;
 
     public static byte[] Pack(IReadOnlyCollection<AssetFile> files)

@@ -18,8 +18,8 @@ public static class Recipes
         new("theme-snow", new SnowTheme().Bake),
 
         // Figures and their icons
-        new("outfits", Wardrobe.BakeOutfits),
-        new("heads", Wardrobe.BakeHeads),
+        new("outfits", Art.Cast.Runner.Wardrobe.BakeOutfits),
+        new("heads", Art.Cast.Runner.Wardrobe.BakeHeads),
         new("enemies", Bestiary.Bake),
 
         // Sounds

@@ -9,6 +9,9 @@ namespace Halden.Desktop.Rendering.Scene;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    // Further than any camera sees, so that the order outweighs the distance.
+    private const float DistancePerSortingOrder = 1000f;
+
     private readonly GL gl;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly SurfacePrograms surfaces;
@@ -151,7 +154,8 @@ internal sealed class SceneRenderer : IDisposable
             if (seen)
             {
                 var stretch = copy.StretchFor(part, view.ToleranceAt(distance) * perUnit);
-                Add(new Batch(copy, stretch, material, mirrored), toWorld, distance, Vector3.Distance(view.Position, bounds.Center));
+                float toMiddle = Vector3.Distance(view.Position, bounds.Center) - (renderer.SortingOrder * DistancePerSortingOrder);
+                Add(new Batch(copy, stretch, material, mirrored), toWorld, distance, toMiddle);
             }
         }
     }

@@ -36,6 +36,10 @@ public abstract class Renderer : Behaviour
     [Authored]
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Among transparent things, a higher order is drawn over a lower one, however far away it is.</summary>
+    [Authored]
+    public int SortingOrder { get; set; }
+
     /// <summary>The box around what is drawn, in the world.</summary>
     public abstract Bounds Bounds { get; }
 
