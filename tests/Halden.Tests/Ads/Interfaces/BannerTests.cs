@@ -1,0 +1,46 @@
+using Vorn;
+using static Halden.Tests.Ads.AdSetup;
+
+namespace Halden.Tests.Ads.Interfaces;
+
+public class BannerTests
+{
+    [Fact]
+    public void A_banner_is_refreshed_every_31_seconds_until_it_is_hidden() => Sandbox.Run(rig =>
+    {
+        Show();
+        for (int round = 0; round < 2; round++)
+        {
+            Unit("A").HandleOnAdLoaded();
+            rig.Advance(30.5);
+            Assert.Equal("", PuppetAdapter.Take());
+            rig.Advance(0.6);
+            Assert.Equal("refresh A", PuppetAdapter.Take());
+        }
+
+        Slot("Banner").HideAd();
+        rig.Advance(70);
+        Assert.Equal("hide A", PuppetAdapter.Take());
+    });
+
+    [Fact]
+    public void A_unit_that_stalls_or_fails_gives_way_to_the_next_and_with_none_left_the_banner_stays_empty() => Sandbox.Run(rig =>
+    {
+        Show();
+
+        rig.Advance(5.5);
+        Assert.Equal("hide A, show B, refresh B", PuppetAdapter.Take());
+
+        Unit("B").HandleOnAdFailedToLoad("No fill");
+        rig.Advance(70);
+        Assert.Equal("hide B", PuppetAdapter.Take());
+    });
+
+    private static void Show()
+    {
+        Start("B,0,Banner,admob,10; A,0,Banner,admob,30");
+        Assert.True(Slot("Banner").ShowAd(""));
+        Assert.False(Slot("Banner").ShowAd(""));
+        Assert.Equal("show A, refresh A", PuppetAdapter.Take());
+    }
+}
