@@ -19,7 +19,10 @@ public sealed class AppConfig : ConfigAsset
     [Authored] private string m_PlendoAppKey = "";
     [Authored] private string m_PlendoChannelID = "";
 
-    /// <summary>Loaded on first use. It is null, after an error, only in a build that lacks its assets, so it is typed as present.</summary>
+    /// <summary>
+    /// Loaded on first use. It is null, after an error, only in a build that lacks its assets, so it is
+    /// typed as present.
+    /// </summary>
     public static AppConfig S => (s_Instance = s_Instance.IfAlive() ?? LoadInstance())!;
 
     public string serverIp => m_ServerIp;

@@ -16,7 +16,10 @@ public sealed class SDKConfig : ConfigAsset
     public AdsConfig adsConfig = new();
     public SocialConfig socialConfig = new();
 
-    /// <summary>Loaded on first use. It is null, after an error, only in a build that lacks the asset, so it is typed as present.</summary>
+    /// <summary>
+    /// Loaded on first use. It is null, after an error, only in a build that lacks the asset, so it is
+    /// typed as present.
+    /// </summary>
     public static SDKConfig S => (s_Instance = s_Instance.IfAlive() ?? LoadInstance())!;
 
     public string bundleID => bundleIDAndroid;

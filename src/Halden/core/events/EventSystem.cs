@@ -44,7 +44,10 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
     public bool Send<T>(T key)
         where T : struct => Send(key, s_EmptyParam);
 
-    /// <summary>False when nothing was ever registered for the key. A listener's exception ends the send and reaches the sender.</summary>
+    /// <summary>
+    /// False when nothing was ever registered for the key. A listener's exception ends the send and reaches
+    /// the sender.
+    /// </summary>
     public bool Send<T>(T key, params object[] param)
         where T : struct
     {

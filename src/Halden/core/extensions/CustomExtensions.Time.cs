@@ -53,7 +53,10 @@ public static partial class CustomExtensions
         return days;
     }
 
-    /// <summary>Calls back after that much real time, in the next frame at the earliest, unless the behaviour stops first.</summary>
+    /// <summary>
+    /// Calls back after that much real time, in the next frame at the earliest, unless the behaviour stops
+    /// first.
+    /// </summary>
     public static Routine CallWithDelay(this Behaviour obj, Action? call, float delay)
     {
         double due = Time.SecondsSinceStart + delay;

@@ -32,11 +32,16 @@ public static partial class CustomExtensions
     public static Color HexToColor(string hex, bool alpha = false)
     {
         int length = alpha ? 8 : 6;
-        byte[] bytes = hex.Length >= length ? Convert.FromHexString(hex.AsSpan(0, length)) : throw new FormatException($"'{hex}' is no colour.");
+        byte[] bytes = hex.Length >= length
+            ? Convert.FromHexString(hex.AsSpan(0, length))
+            : throw new FormatException($"'{hex}' is no colour.");
         return Color.FromBytes(bytes[0], bytes[1], bytes[2], alpha ? bytes[3] : byte.MaxValue);
     }
 
-    /// <summary>Makes an object of the class with that full name. A class that isn't a <typeparamref name="T"/> is never constructed.</summary>
+    /// <summary>
+    /// Makes an object of the class with that full name. A class that isn't a <typeparamref name="T"/> is
+    /// never constructed.
+    /// </summary>
     public static T? CreateHandler<T>(string? className)
         where T : class
     {

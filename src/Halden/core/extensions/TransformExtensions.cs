@@ -19,11 +19,14 @@ public static class TransformExtensions
 
     public static Vector3 SetEulerZ(this Transform t, float value) => t.EulerAngles = t.EulerAngles with { Z = value };
 
-    public static Vector3 SetLocalEulerX(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { X = value };
+    public static Vector3 SetLocalEulerX(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { X = value };
 
-    public static Vector3 SetLocalEulerY(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { Y = value };
+    public static Vector3 SetLocalEulerY(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { Y = value };
 
-    public static Vector3 SetLocalEulerZ(this Transform t, float value) => t.LocalEulerAngles = t.LocalEulerAngles with { Z = value };
+    public static Vector3 SetLocalEulerZ(this Transform t, float value) =>
+        t.LocalEulerAngles = t.LocalEulerAngles with { Z = value };
 
     /// <summary>Reads the world scale, but writes the local one.</summary>
     public static Vector3 SetScaleX(this Transform t, float value) => t.LocalScale = t.WorldScale with { X = value };

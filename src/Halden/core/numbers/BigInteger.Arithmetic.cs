@@ -33,7 +33,8 @@ public sealed partial class BigInteger
     public static BigInteger Multiply(BigInteger leftSide, BigInteger rightSide)
     {
         CheckOperands(leftSide, rightSide);
-        return FromMagnitude(Magnitudes.Multiply(leftSide.Magnitude, rightSide.Magnitude), leftSide.IsNegative != rightSide.IsNegative);
+        uint[] product = Magnitudes.Multiply(leftSide.Magnitude, rightSide.Magnitude);
+        return FromMagnitude(product, leftSide.IsNegative != rightSide.IsNegative);
     }
 
     /// <summary>Cuts toward zero.</summary>

@@ -33,7 +33,8 @@ public sealed class GameObjectPool
     public int maxCreateCount { get; set; } = -1;
 
     public void InitPool(
-        string poolName, Transform? parent, SceneObject? prefab, int maxCount, int initCount, IGameObjectPoolStrategy? strategy = null)
+        string poolName, Transform? parent, SceneObject? prefab, int maxCount, int initCount,
+        IGameObjectPoolStrategy? strategy = null)
     {
         if (m_Prefab.IsAlive())
         {

@@ -57,7 +57,8 @@ public sealed class ObjectPool<T> : TSingleton<ObjectPool<T>>, CountObserverAble
     }
 
     /// <summary><see cref="Allocate"/> for the classes whose pool has no creation cap.</summary>
-    public T Require() => Allocate() ?? throw new InvalidOperationException($"The pool of {typeof(T).Name} is at its creation cap.");
+    public T Require() =>
+        Allocate() ?? throw new InvalidOperationException($"The pool of {typeof(T).Name} is at its creation cap.");
 
     /// <summary>True when the pool kept the object. Either way the caller must not use it again.</summary>
     public bool Recycle(T? t)

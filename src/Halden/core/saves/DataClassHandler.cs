@@ -60,7 +60,10 @@ public class DataClassHandler<T>
         return persistentDataPath4Recorder + (ENCRY ? LegacyHash.Of(name).ToString(CultureInfo.InvariantCulture) : name);
     }
 
-    /// <summary>Sets an ending for the file's name, before the path is first used. One that could leave the folder is refused.</summary>
+    /// <summary>
+    /// Sets an ending for the file's name, before the path is first used. One that could leave the folder
+    /// is refused.
+    /// </summary>
     public static void SetFileNameKey(string? key)
     {
         if (string.IsNullOrEmpty(key) || SafeFile.IsPlainName(key))

@@ -1,6 +1,9 @@
 namespace Vorn;
 
-/// <summary>One step of an <see cref="ExecuteNodeContainer"/>. It is executed once a frame until it sets <see cref="isFinish"/>.</summary>
+/// <summary>
+/// One step of an <see cref="ExecuteNodeContainer"/>. It is executed once a frame until it sets
+/// <see cref="isFinish"/>.
+/// </summary>
 public class ExecuteNode
 {
     /// <summary>The step's own progress, from 0 to 1.</summary>

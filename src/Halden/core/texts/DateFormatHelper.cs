@@ -53,7 +53,8 @@ public static class DateFormatHelper
         _ => FormatCaseOneToTen(dayNum / 10) + FormatCaseOneToTen(dayNum % 10 == 0 ? 10 : dayNum % 10),
     };
 
-    public static string FormatCaseOneToTen(int dayNum) => dayNum is >= 1 and <= 10 ? TDLanguageTable.Get(s_NumberKeys[dayNum - 1]) : "";
+    public static string FormatCaseOneToTen(int dayNum) =>
+        dayNum is >= 1 and <= 10 ? TDLanguageTable.Get(s_NumberKeys[dayNum - 1]) : "";
 
     private static string FormatTwoUnits(string format, long timestamp, string hoursKey)
     {

@@ -9,7 +9,8 @@ public static class Helper
 
     public static int String2Int(string? value) => int.TryParse(value, CultureInfo.InvariantCulture, out int result) ? result : 0;
 
-    public static long String2Int64(string? value) => long.TryParse(value, CultureInfo.InvariantCulture, out long result) ? result : 0;
+    public static long String2Int64(string? value) =>
+        long.TryParse(value, CultureInfo.InvariantCulture, out long result) ? result : 0;
 
     public static float String2Float(string? value) =>
         float.TryParse(value, FLOAT_FORM, CultureInfo.InvariantCulture, out float result) && float.IsFinite(result) ? result : 0f;

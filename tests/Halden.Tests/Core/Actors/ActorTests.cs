@@ -45,7 +45,8 @@ public class ActorTests
         var actor = new SceneObject("actor").AddComponent<AbstractActor>();
         var (a, b, mono) = (actor.AddCom<A>(), actor.AddCom<B>(), actor.AddMonoCom<Mono>());
         rig.Step();
-        actor.AddCom(new C { When = "update", Does = () => Array.ForEach<ICom?>([b, actor.GetCom<C>(), mono, b], actor.RemoveCom) });
+        Action removals = () => Array.ForEach<ICom?>([b, actor.GetCom<C>(), mono, b], actor.RemoveCom);
+        actor.AddCom(new C { When = "update", Does = removals });
         TakeCalls();
 
         rig.Step();

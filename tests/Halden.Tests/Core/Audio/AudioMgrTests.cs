@@ -11,7 +11,8 @@ public class AudioMgrTests
     private const double Period = 1.2;
 
     // One second at 50 samples a second, with no byte above 127 so that it can be given as text.
-    private static readonly string Wave = "RIFF\0\0\0\0WAVEfmt \x10\0\0\0\x01\0\x01\0" + "2\0\0\0d\0\0\0\x02\0\x10\0datad\0\0\0" + new string('@', 100);
+    private static readonly string Wave =
+        "RIFF\0\0\0\0WAVEfmt \x10\0\0\0\x01\0\x01\0" + "2\0\0\0d\0\0\0\x02\0\x10\0datad\0\0\0" + new string('@', 100);
 
     private static RigOptions Options => new() { Assets = { ["Test/Beep.wav"] = Wave, ["Test/Tune.wav"] = Wave } };
 
@@ -73,7 +74,8 @@ public class AudioMgrTests
         int id = AudioMgr.S.PlaySoundSingleton(name, replace: false);
         rig.Step(5);
 
-        Assert.Equal((false, 1, 0), (AudioMgr.S.Stop(id), ObjectPool<AudioMgr.AudioUnit>.S.currentCount, ResLoader.activeResLoaderCount));
+        Assert.False(AudioMgr.S.Stop(id));
+        Assert.Equal((1, 0), (ObjectPool<AudioMgr.AudioUnit>.S.currentCount, ResLoader.activeResLoaderCount));
         Assert.Equal(name.EndsWith("Config"), rig.Messages(LogKind.Error).Contains("Asset Is Invalid AudioClip:" + name));
     });
 
@@ -167,7 +169,8 @@ public class AudioMgrTests
 
         (AudioMgr.S.isSoundEnable, AudioMgr.S.isMusicEnable) = (true, false);
         Assert.Equal([false, true], Sources.Select(source => source.IsPlaying));
-        Assert.Equal((1, 0), (StoredSettings.GetInt("sound_state_key_1087", -1), StoredSettings.GetInt("music_state_key_1088", -1)));
+        Assert.Equal(
+            (1, 0), (StoredSettings.GetInt("sound_state_key_1087", -1), StoredSettings.GetInt("music_state_key_1088", -1)));
     });
 
     [Fact]

@@ -127,7 +127,8 @@ public class CustomExtensionsTests
         string seen = "";
 
         root.SetRigidBodiesKinematic(false);
-        root.IterateGameObject(each => seen += each.GetComponent<RigidBody>() is { } body ? $"{each.Name}:{body.IsKinematic} " : "");
+        root.IterateGameObject(
+            each => seen += each.GetComponent<RigidBody>() is { } body ? $"{each.Name}:{body.IsKinematic} " : "");
 
         Assert.Equal("a:False b:True c:True ", seen);
     });

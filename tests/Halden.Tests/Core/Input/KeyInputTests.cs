@@ -11,7 +11,8 @@ public class KeyInputTests
     [InlineData(new[] { 0, 2.5, 0.5 }, false, 2)]
     [InlineData(new[] { -0.1, -0.1, 0.1 }, false, 1)]
     [InlineData(new[] { 0, -0.5, 0.5 }, true, 1)]
-    public void Two_back_presses_that_nobody_takes_quit_within_two_seconds(double[] presses, bool quits, int hints) => Sandbox.Run(rig =>
+    public void Two_back_presses_that_nobody_takes_quit_within_two_seconds(
+        double[] presses, bool quits, int hints) => Sandbox.Run(rig =>
     {
         var (tracker, hinted, taken) = (new KeyCodeTracker(), 0, false);
         tracker.SetDefaultProcessListener(() => hinted++);

@@ -40,7 +40,8 @@ public class BigIntegerTests
     [InlineData(" 00042 ", 10, "42", "42")]
     [InlineData("-fF", 16, "-255", "ff")]
     [InlineData("Zz", 36, "1295", "zz")]
-    public void Text_is_read_and_written_in_any_radix_with_a_sign_only_in_decimal(string text, int radix, string asDecimal, string inRadix)
+    public void Text_is_read_and_written_in_any_radix_with_a_sign_only_in_decimal(
+        string text, int radix, string asDecimal, string inRadix)
     {
         var value = new BigInteger(text, radix);
 

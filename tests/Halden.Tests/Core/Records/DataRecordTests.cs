@@ -22,7 +22,8 @@ public class DataRecordTests
         record.Init();
 
         Assert.Equal("|n:7|flag:1|time:12:30|f:0.1|new:-2", StoredSettings.GetString(Setting));
-        Assert.Equal((7, true, "12:30", 0.1f), (record.GetInt("n"), record.GetBool("flag"), record.GetString("time"), record.GetFloat("f")));
+        Assert.Equal(
+            (7, true, "12:30", 0.1f), (record.GetInt("n"), record.GetBool("flag"), record.GetString("time"), record.GetFloat("f")));
         Assert.Equal((false, 0, 5), (record.GetBool("n", true), record.GetInt("time", 5), record.GetInt("absent", 5)));
     });
 

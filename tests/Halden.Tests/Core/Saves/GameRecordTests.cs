@@ -73,7 +73,8 @@ public class GameRecordTests
         PlayerInfoMgr.Save();
 
         Assert.Single(rig.TakeExceptions());
-        Assert.Equal(isUnreadable ? ["DeserializeJson Failed!", "InitWithEmptyData"] : ["InitWithEmptyData"], rig.Messages(LogKind.Warning));
+        Assert.Equal(
+            isUnreadable ? ["DeserializeJson Failed!", "InitWithEmptyData"] : ["InitWithEmptyData"], rig.Messages(LogKind.Warning));
         Assert.Equal(0, SerializeHelper.DeserializeJson<GameData>(SavePath, true)?.cardTicket);
     });
 
@@ -128,7 +129,8 @@ public class GameRecordTests
     [InlineData("\"soon\"", "1", "1", true)]
     [InlineData("\"soon\"", "never", "0", false)]
     [InlineData("null", "0", "0", false)]
-    public void The_play_stamp_is_a_number_that_only_moves_forward(string stored, string time, string stamp, bool dirty) => Sandbox.Run(rig =>
+    public void The_play_stamp_is_a_number_that_only_moves_forward(
+        string stored, string time, string stamp, bool dirty) => Sandbox.Run(rig =>
     {
         WriteSave(SaveCipherConfig.S.Encrypt($$"""{"lastPlayTimeString":{{stored}}}"""));
         PlayerInfoMgr.Load();

@@ -15,7 +15,8 @@ public class SerializeHelperTests
         string json = DataJson.Write(sample);
 
         Assert.Equal(
-            """{"Ratio":1E+21,"whole":2.0,"text":"\"\\\b\f\n\r\t\u0001\u007F<\u00E9\u4E2D\uD83D\uDE00>+","numbers":[1,-2],"inner":null}""",
+            """{"Ratio":1E+21,"whole":2.0,"text":"\"\\\b\f\n\r\t\u0001\u007F<\u00E9\u4E2D\uD83D\uDE00>+","""
+            + "\"numbers\":[1,-2],\"inner\":null}",
             json);
         Assert.Equivalent(sample, DataJson.Read<Sample>(json));
     }
@@ -74,7 +75,7 @@ public class SerializeHelperTests
 
     [Fact]
     public void A_cipher_text_that_is_too_short_fails_the_save_without_being_logged() => Sandbox.Run(
-        new RigOptions { Assets = { ["Config/SaveCipherConfig.config.yaml"] = "SaveCipherConfig: {m_KeyText: secret, m_IvText: secret}" } },
+        new RigOptions { Assets = { ["Config/SaveCipherConfig.config.yaml"] = "SaveCipherConfig: {m_KeyText: secret}" } },
         rig =>
         {
             Assert.False(SerializeHelper.SerializeJson(SamplePath, new Sample(), true));

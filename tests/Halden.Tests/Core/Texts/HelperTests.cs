@@ -34,11 +34,13 @@ public class HelperTests
     [InlineData("1,2", 1, 2, 0)]
     [InlineData("a,2,3,4", 0, 2, 3)]
     public void Missing_components_of_a_vector_are_zero(string cell, float x, float y, float z) => Assert.Equal(
-        (new Vector3(x, y, z), new Vector2(x, y)), (Helper.String2Vector3(cell), Helper.String2Vector2(cell.Replace(',', '|'), '|')));
+        (new Vector3(x, y, z), new Vector2(x, y)),
+        (Helper.String2Vector3(cell), Helper.String2Vector2(cell.Replace(',', '|'), '|')));
 
     [Fact]
     public void Only_the_exact_spellings_of_nothing_are_invalid() => Assert.Equal(
-        ["nULL", " -1", "0"], new[] { null, "", "-1", "null", "Null", "NULL", "nULL", " -1", "0" }.Where(Helper.IsConfigStringValid));
+        ["nULL", " -1", "0"],
+        new[] { null, "", "-1", "null", "Null", "NULL", "nULL", " -1", "0" }.Where(Helper.IsConfigStringValid));
 
     [Fact]
     public void Seconds_count_in_utc_from_year_one() => Sandbox.Run(

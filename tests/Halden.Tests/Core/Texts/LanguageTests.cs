@@ -18,7 +18,8 @@ public class LanguageTests
     [InlineData("de", 0, 0, "af")]
     [InlineData("de", 42, 10, "en")]
     [InlineData("de", 43, 43, null)]
-    public void The_players_choice_wins_over_the_system(string system, int chosen, int language, string? prefix) => Sandbox.Run(rig =>
+    public void The_players_choice_wins_over_the_system(
+        string system, int chosen, int language, string? prefix) => Sandbox.Run(rig =>
     {
         rig.Platform.Language = system;
         StoredSettings.SetInt("lan_key", chosen);

@@ -10,7 +10,8 @@ public class TranslationTests
     [InlineData(61, "01:01", "1m", "1m1s", "1m1s", "01:01")]
     [InlineData(3600, "01:00", "1h", "1h0m", "1H0m0s", "01:00:00")]
     [InlineData(90061, "1:01", "1d", "1d1h", "1d1H1m1s", "25:01:01")]
-    public void A_duration_starts_at_its_largest_unit(int seconds, string figures, string one, string two, string all, string clock) =>
+    public void A_duration_starts_at_its_largest_unit(
+        int seconds, string figures, string one, string two, string all, string clock) =>
         Sandbox.Run(rig =>
         {
             Speak("Day=d", "Hours=h", "HoursEx=H", "Minute=m", "Second=s");

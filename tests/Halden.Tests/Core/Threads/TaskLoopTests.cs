@@ -44,7 +44,8 @@ public class TaskLoopTests
         var (worker, main) = (ThreadMgr.S.workThread, ThreadMgr.S.mainThread);
         foreach (var list in received)
         {
-            Task.Run(() => Assert.All(Enumerable.Range(0, Posts), n => worker.PostAction(() => main.PostAction(() => list.Add(n)))));
+            Task.Run(() => Assert.All(
+                Enumerable.Range(0, Posts), n => worker.PostAction(() => main.PostAction(() => list.Add(n)))));
         }
 
         rig.AwaitWorker(() => received.Sum(list => list.Count) == Posts * received.Length);

@@ -123,7 +123,8 @@ public class TimerTests
     [InlineData("2025-02-28 10:00", false, false)]
     public void Today_and_yesterday_are_whole_dates(string moment, bool today, bool yesterday) => Sandbox.Run(
         new RigOptions { Now = new DateTimeOffset(2026, 3, 1, 0, 30, 0, TimeSpan.FromHours(1)) },
-        rig => Assert.Equal((today, yesterday), (TimeHelper.IsToday(DateTime.Parse(moment)), TimeHelper.IsYesterday(DateTime.Parse(moment)))));
+        rig => Assert.Equal(
+            (today, yesterday), (TimeHelper.IsToday(DateTime.Parse(moment)), TimeHelper.IsYesterday(DateTime.Parse(moment)))));
 
     [Fact]
     public void Seconds_since_a_stored_moment_are_cut_toward_zero() => Sandbox.Run(rig =>
