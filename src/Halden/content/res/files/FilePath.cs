@@ -43,7 +43,9 @@ public static class FilePath
     }
 
     public static string GetResPathInPersistentOrStream(string relativePath) =>
-        File.Exists(persistentDataPath4Res + relativePath) ? persistentDataPath4Res + relativePath : streamingAssetsPath + relativePath;
+        File.Exists(persistentDataPath4Res + relativePath)
+            ? persistentDataPath4Res + relativePath
+            : streamingAssetsPath + relativePath;
 
     /// <summary>Goes up <paramref name="floor"/> levels, or as many as there are.</summary>
     public static string GetParentDir(string dir, int floor = 1)

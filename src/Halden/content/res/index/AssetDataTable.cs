@@ -22,7 +22,8 @@ public class AssetDataTable : TSingleton<AssetDataTable>
         string word = name.Contains(LANGUAGE_FOLDER) ? LANGUAGE_FOLDER : SUB_PACKAGE_FOLDER;
         int start = name.IndexOf(word, StringComparison.Ordinal);
         int prefixLength = start + word.Length + 1;
-        if (name.Contains('/') && start >= 0 && prefixLength < name.Length && name[prefixLength..].Split('/')[0] is not "" and var segment)
+        if (name.Contains('/') && start >= 0 && prefixLength < name.Length
+            && name[prefixLength..].Split('/')[0] is not "" and var segment)
         {
             key = $"{name[..prefixLength]}[{segment}]";
             path = name[..prefixLength] + segment;

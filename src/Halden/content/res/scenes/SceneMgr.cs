@@ -125,12 +125,10 @@ public class SceneMgr : TMonoSingleton<SceneMgr>
 
     private void UnloadOwnBundle(string sceneName, int serial)
     {
-        if (serial != m_LoadSerial)
+        if (serial == m_LoadSerial)
         {
-            return;
+            UnloadSceneAssetBundle(sceneName);
         }
-
-        UnloadSceneAssetBundle(sceneName);
     }
 
     private IEnumerator AwaitScene(SceneJob job, SceneLoad? load)

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>One text of a language file. The first cell is its key and the second the text, whatever the columns are called.</summary>
+/// <summary>One text of a language file. The first two cells are key and text, whatever their columns are called.</summary>
 public sealed class TDLanguage : TDRow<TDLanguage, string>, ITableRow<TDLanguage, string>
 {
     private string m_Id = "";

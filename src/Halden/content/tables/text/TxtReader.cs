@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>Cuts tab-separated text into lines and cells. There is no quoting, and text after the last line feed is dropped.</summary>
+/// <summary>Cuts tab-separated text into lines and cells. Nothing is quoted; text after the last line feed is dropped.</summary>
 public class TxtReader
 {
     private readonly List<string[]> _lines = [];
