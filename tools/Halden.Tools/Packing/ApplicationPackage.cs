@@ -46,7 +46,8 @@ public static class ApplicationPackage
         {
             string name = $"{Key}/{folder.Key}";
             byte[] bundle = AssetBundle.Pack([.. folder]);
-            int position = index.AddAssetBundleName(name, null, Convert.ToHexStringLower(MD5.HashData(bundle)), bundle.Length, buildTime);
+            string digest = Convert.ToHexStringLower(MD5.HashData(bundle));
+            int position = index.AddAssetBundleName(name, null, digest, bundle.Length, buildTime);
             foreach (var file in folder)
             {
                 short type = AssetFile.Split(file.Path).Extension == ".scene.yaml" ? eResType.kABScene : eResType.kABAsset;

@@ -1,0 +1,82 @@
+namespace Halden.Device.Tests.Network;
+
+public class TransferTests
+{
+    [Fact]
+    public void A_transfer_that_keeps_moving_reports_progress_and_outlasts_its_time_out() => Sandbox.Run(rig =>
+    {
+        using var server = new LoopbackServer();
+        var reply = new Reply("abcd") { StallAfter = 0 };
+        using var transfer = Transfer.Get(server.Serve("/slow", reply), timeout: 5);
+
+        for (int bytes = 1; bytes <= 3; bytes++)
+        {
+            reply.Allow(bytes);
+            rig.AwaitWorker(() => transfer.ReceivedBytes == bytes);
+            Assert.False(transfer.IsDone);
+            rig.Skip(TimeSpan.FromSeconds(4));
+            Assert.Equal((false, bytes / 4f), (transfer.IsDone, transfer.Progress));
+        }
+
+        reply.Allow();
+        rig.AwaitWorker(() => transfer.IsDone);
+        Assert.Equal((null, 200, "abcd"), (transfer.Error, transfer.StatusCode, transfer.Text));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_time_out_or_an_abort_fails_the_transfer_and_drops_the_connection(bool timeOut) => Sandbox.Run(rig =>
+    {
+        using var server = new LoopbackServer();
+        var transfer = Transfer.Get(server.Serve("/stall", new Reply("abcd") { StallAfter = 1 }), timeout: 5);
+        rig.AwaitWorker(() => transfer.ReceivedBytes == 1);
+        Assert.False(transfer.IsDone);
+
+        if (timeOut)
+        {
+            rig.Skip(TimeSpan.FromSeconds(6));
+        }
+        else
+        {
+            transfer.Abort();
+        }
+
+        Assert.Equal((true, timeOut, ""), (transfer.IsDone, transfer.IsTimedOut, transfer.Text));
+        Assert.NotNull(transfer.Error);
+        rig.AwaitWorker(() => server.HangUps == 1);
+    });
+
+    [Fact]
+    public void Whatever_goes_wrong_becomes_an_error() => Sandbox.Run(rig =>
+    {
+        using var server = new LoopbackServer();
+        using var untrusted = new LoopbackServer(untrustedHttps: true);
+        (string? Url, string Error)[] cases =
+        [
+            (server.Address + "/missing", "404"),
+            (server.Serve("/cut", new Reply("abcd") { CutAfter = 2 }), "prematurely"),
+            (untrusted.Serve("/secret", "abcd"), "certificate"),
+            (new Uri(Path.Combine(Checkout.Root, "global.json")).AbsoluteUri, "Not an http"),
+            (null, "Not an http"),
+        ];
+
+        foreach (var (url, error) in cases)
+        {
+            using var transfer = Transfer.Get(url);
+            rig.AwaitWorker(() => transfer.IsDone);
+            Assert.Contains(error, transfer.Error);
+            Assert.Empty(transfer.Bytes);
+        }
+
+        Assert.Empty(untrusted.Requests);
+    });
+
+    [Theory]
+    [InlineData("https://example.test/a", true)]
+    [InlineData("http://127.0.0.1:80/a", true)]
+    [InlineData("http://example.test/a", false)]
+    [InlineData("http://127.0.0.1.example.test/a", false)]
+    [InlineData("file:///a", false)]
+    public void Only_https_and_this_machine_count_as_secure(string url, bool secure) => Assert.Equal(secure, Transfer.IsSecure(url));
+}

@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Halden.Testing;
+
+/// <summary>A real HTTP server on this machine that answers as the test tells it to. Unknown paths get a 404.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stopping = new();
+    private readonly ConcurrentDictionary<string, Reply> replies = [];
+    private readonly ConcurrentQueue<string> requests = [];
+    private readonly X509Certificate2? certificate;
+    private int hangUps;
+
+    /// <param name="untrustedHttps">Speak https, with a certificate that nobody has signed.</param>
+    public LoopbackServer(bool untrustedHttps = false)
+    {
+        certificate = untrustedHttps ? SelfSigned() : null;
+        listener.Start();
+        Address = $"{(untrustedHttps ? "https" : "http")}://{listener.LocalEndpoint}";
+        Task.Run(AcceptAll);
+    }
+
+    /// <summary>Such as "http://127.0.0.1:40123", without a closing slash.</summary>
+    public string Address { get; }
+
+    /// <summary>The requests so far, each as "GET /path?query".</summary>
+    public IReadOnlyCollection<string> Requests => requests;
+
+    /// <summary>How many clients dropped the connection while their reply was held back.</summary>
+    public int HangUps => Volatile.Read(ref hangUps);
+
+    /// <summary>Sets the answer for a path such as "/a.txt", and returns the full address.</summary>
+    public string Serve(string path, Reply reply)
+    {
+        replies[path] = reply;
+        return Address + path;
+    }
+
+    /// <inheritdoc cref="Serve(string, Reply)"/>
+    public string Serve(string path, string text) => Serve(path, new Reply(text));
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Dispose();
+    }
+
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Not every system serves with a key that has never been exported.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private async Task AcceptAll()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            _ = Converse(await listener.AcceptTcpClientAsync(stopping.Token));
+        }
+    }
+
+    private async Task Converse(TcpClient client)
+    {
+        using var connection = client;
+        try
+        {
+            Stream stream = connection.GetStream();
+            if (certificate != null)
+            {
+                var secure = new SslStream(stream);
+                await secure.AuthenticateAsServerAsync(certificate);
+                stream = secure;
+            }
+
+            using var reader = new StreamReader(stream);
+            if ((await reader.ReadLineAsync(stopping.Token))?.Split(' ') is [var method, var path, _])
+            {
+                while (await reader.ReadLineAsync(stopping.Token) is not (null or ""))
+                {
+                }
+
+                requests.Enqueue($"{method} {path}");
+                await Answer(stream, replies.GetValueOrDefault(path) ?? new Reply("") { Status = HttpStatusCode.NotFound });
+            }
+        }
+        catch (Exception exception) when (exception is IOException or AuthenticationException or OperationCanceledException)
+        {
+            // The client gave up or the test is over; the test looks at what the client saw.
+        }
+    }
+
+    private async Task Answer(Stream stream, Reply reply)
+    {
+        string head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n"
+            + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+
+        Task? hungUp = null;
+        for (int sent = 0; sent < (reply.CutAfter ?? reply.Body.Length);)
+        {
+            var (allowed, raised) = reply.Allowance;
+            int end = Math.Min(allowed, reply.CutAfter ?? reply.Body.Length);
+            await stream.WriteAsync(reply.Body.AsMemory(sent..end));
+            sent = end;
+            if (end == allowed && end < reply.Body.Length
+                && await Task.WhenAny(raised, hungUp ??= stream.CopyToAsync(Stream.Null, stopping.Token)) == hungUp)
+            {
+                Interlocked.Increment(ref hangUps);
+                return;
+            }
+        }
+    }
+}
