@@ -66,7 +66,7 @@ public class CustomExtensionsTests
         Assert.Null(CustomExtensions.CreateHandler<ISDKAdapter>("Vorn.Nothing"));
         Assert.Null(CustomExtensions.CreateHandler<Faulty>(typeof(Faulty).FullName));
 
-        Assert.Null(Game.PlayerInfoMgr.data);
+        Assert.Null(Halden.Game.PlayerInfoMgr.data);
         Assert.Equal(["Not Find Handler Class:Vorn.Nothing"], rig.Messages(LogKind.Error));
         Assert.Equal(["IOException: faulty"], rig.TakeExceptions());
     });

@@ -1,0 +1,51 @@
+using Vorn;
+
+namespace Halden.Tests.Ui.Manager;
+
+/// <summary>A panel that writes down its hooks, and can do something once in one of them.</summary>
+public sealed class ProbePanel : AbstractAnimPanel
+{
+    private static readonly List<string> Entries = [];
+    private static readonly Dictionary<string, Action> Tasks = [];
+
+    public BackKeyCodeResult BackAnswer;
+
+    /// <summary>What all probes have written since the last call.</summary>
+    public static string Take()
+    {
+        string text = string.Join(", ", Entries);
+        Entries.Clear();
+        return text;
+    }
+
+    public static void On(string entry, Action task) => Tasks[entry] = task;
+
+    public static string[] PrepareDynamicResource(object[]? args) => args is ["with extra"] ? ["Resources/UI/Panels/Plain"] : [];
+
+    public override BackKeyCodeResult OnBackKeyDown()
+    {
+        Write("back");
+        return BackAnswer;
+    }
+
+    protected override void OnUIInit()
+    {
+        base.OnUIInit();
+        Write("init");
+    }
+
+    protected override void OnPanelOpen(params object[] args) => Write($"open({string.Join(' ', args)})");
+
+    protected override void OnClose() => Write("close");
+
+    private void Tap() => Write("tap");
+
+    private void Write(string what)
+    {
+        Entries.Add($"{uiName} {what}");
+        if (Tasks.Remove(Entries[^1], out var task))
+        {
+            task();
+        }
+    }
+}
