@@ -66,7 +66,7 @@ public sealed class Mesh : EngineObject
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => indices.AddRange(a, b, c);
 
     /// <summary>Adds a rectangle that shows the whole texture. Its half sides point right and up as seen from its front.</summary>
     public void AddQuad(Vector3 center, Vector3 right, Vector3 up, Color color)

@@ -1,0 +1,150 @@
+using Halden.Desktop.Window;
+
+namespace Halden.Desktop.Tests;
+
+[Collection(nameof(GameWindow))]
+public class SceneDrawingTests
+{
+    private const string BlackView = "Camera: {clear: Color, background: '000000'}";
+
+    private static readonly Color Blue = new(0f, 0f, 1f);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Looking_along_z_shows_x_to_the_right_and_y_up_and_only_the_camera_s_layers(bool orthographic) => Draw((rig, window) =>
+    {
+        rig.Build(BlackView).RequireComponent<Camera>().Orthographic = orthographic;
+        Card(rig, "at: [1.5, 0, 8]", Color.Red);
+        Card(rig, "at: [0, 3, 8]", Blue);
+        Card(rig, "at: [-1.5, 0, 8], layer: Hidden", Color.White);
+
+        Assert.Equal([Color.Red, Blue, Color.Black], Pixels(window, (70, 80), (45, 30), (20, 80)));
+    });
+
+    [Fact]
+    public void See_through_things_blend_from_far_to_near_and_fade_with_their_alpha() => Draw((rig, window) =>
+    {
+        rig.Build(BlackView);
+        var near = Card(rig, "at: [0, 0, 3]", Color.Red).OwnMaterial;
+        Card(rig, "at: [0, 0, 4]", Blue).OwnMaterial.SetFloat(Material.AlphaParameter, 0.5f);
+
+        foreach (float alpha in new[] { 1f, 0.6f, 0f })
+        {
+            near.SetFloat(Material.AlphaParameter, alpha);
+            var seen = Pixels(window, (45, 80))[0];
+            Assert.Equal(0f, Vector3.Distance(new Vector3(alpha, 0f, (1f - alpha) / 2f), seen.Rgb), 0.01f);
+        }
+    });
+
+    [Fact]
+    public void A_lit_face_shows_from_its_front_only_also_when_it_is_mirrored() => Draw((rig, window) =>
+    {
+        rig.Build(BlackView);
+        Card(rig, "at: [0, 3, 8]", Color.White, Shader.Toy);
+        Card(rig, "at: [0, 0, 8], scale: [-1, 1, 1]", Color.White, Shader.Toy);
+        Card(rig, "at: [0, -3, 8], turn: [0, 180, 0]", Color.White, Shader.Toy);
+
+        Assert.Equal([true, true, false], Pixels(window, (45, 30), (45, 80), (45, 130)).Select(pixel => pixel.G > 0.5f));
+    });
+
+    [Fact]
+    public void A_caster_lays_a_tinted_shadow_away_from_the_sun_and_the_fog_hides_the_distance() => Draw((rig, window) =>
+    {
+        var air = rig.Build("Atmosphere: {sunDirection: [-1, 1, 0], fogStart: 20, fogEnd: 30}").RequireComponent<Atmosphere>();
+        var camera = rig.Build("{Camera: {}, at: [0, 4, -8], turn: [20, 0, 0]}").RequireComponent<Camera>();
+        Card(rig, "turn: [90, 0, 0], scale: 100", Color.White, Shader.Toy).CastsShadows = false;
+        var roof = Card(rig, "at: [-1, 2, 0], turn: [90, 0, 0]", Color.Red, Shader.Toy);
+
+        var shadow = Ground(1f, 0f);
+        Assert.True(shadow.R < 0.8f && shadow.B > shadow.R + 0.1f, $"The shadow is {shadow}.");
+        Assert.InRange(Ground(-1.5f, 0f).R, 0.95f, 1f);
+        Assert.Equal(0f, Vector3.Distance(air.Horizon.Rgb, Ground(0f, 30f).Rgb), 0.02f);
+
+        roof.CastsShadows = false;
+        Assert.InRange(Ground(1f, 0f).R, 0.95f, 1f);
+
+        Color Ground(float x, float z)
+        {
+            var point = camera.WorldToViewportPoint(new Vector3(x, 0f, z));
+            return Pixels(window, ((int)(point.X * 90), (int)((1f - point.Y) * 160)))[0];
+        }
+    });
+
+    [Fact]
+    public void A_preview_reaches_the_canvas_upright_on_a_clear_background_with_smooth_edges() => Draw((rig, window) =>
+    {
+        var preview = rig.Build("Camera: {clear: Color, sees: Preview}").RequireComponent<Camera>();
+        var screen = rig.Build("""
+            Canvas: {}
+            children: [{UiRect: {size: [720, 1280]}, Image: {color: 0000ff}}, {UiRect: {size: [720, 1280]}, RawImage: {}}]
+            """);
+        screen.FindAllInChildren<RawImage>()[0].Texture = preview.Target = new RenderTexture(90, 160);
+        Card(rig, "at: [0, 3, 8], turn: [0, 0, 10], layer: Preview", Color.Red);
+
+        Assert.Equal([Color.Red, Blue], Pixels(window, (45, 30), (45, 130)));
+        var alphas = window.Renderer.Capture(preview).Pixels.Chunk(Texture.BytesPerPixel).Select(pixel => pixel[3]);
+        Assert.InRange(alphas.Count(alpha => alpha is > 30 and < 225), 40, 300);
+    });
+
+    [Fact]
+    public void A_running_scene_allocates_nothing_and_what_it_leaves_on_the_GPU_does_not_pile_up() => Draw((rig, window) =>
+    {
+        int[] left = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            var level = rig.Build("""
+                Camera: {}
+                children:
+                  - {use: Cast/RunnerBody, at: [0, -1, 4]}
+                  - {use: Track/RedDoor, at: [0, -1, 8]}
+                  - {at: [0, 0, 6], ParticleSystem: {loops: true, playsOnEnable: true, rate: 20}}
+                """);
+            Frames(60);
+
+            // Buffers grow and reductions arrive during the first frames.
+            Assert.Contains(Enumerable.Range(0, 100), _ => Frames(10) == 0);
+
+            level.Destroy();
+            Frames(61);
+            return window.Renderer.GpuObjectCount;
+        })];
+
+        Assert.Single(left.Distinct());
+
+        long Frames(int count)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < count; i++)
+            {
+                rig.Step();
+                window.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    private static void Draw(Action<Rig, GameWindow> body) => Sandbox.Run(rig =>
+    {
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        body(rig, window);
+        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+    });
+
+    // A square of 2 x 2 that faces -z.
+    private static MeshRenderer Card(Rig rig, string place, Color color, Shader? shader = null)
+    {
+        var card = rig.Build($"{{{place}, MeshRenderer: {{}}}}").RequireComponent<MeshRenderer>();
+        card.Material = new Material(shader ?? Shader.Unlit) { Color = color };
+        card.Mesh = new Mesh();
+        card.Mesh.AddQuad(Vector3.Zero, Vector3.Right, Vector3.Up, Color.White);
+        card.Mesh.Apply();
+        return card;
+    }
+
+    private static Color[] Pixels(GameWindow window, params (int X, int Y)[] points)
+    {
+        var picture = window.Renderer.Capture(null, 90, 160);
+        return [.. points.Select(point => picture.GetPixel(point.X, point.Y))];
+    }
+}
