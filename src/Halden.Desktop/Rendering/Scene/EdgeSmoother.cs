@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Halden.Desktop.Rendering.Scene;
 
 /// <summary>
-/// The buffer that a camera's view is drawn into, and the anti-aliased copy from there to its target. A GPU multisamples. That
-/// would treble the cost of a frame on a software rasteriser, which filters the edges instead.
+/// The buffer that a camera's view is drawn into, and the anti-aliased copy from there to its target. A GPU multisamples as
+/// well; on a software rasteriser that would treble the cost of a frame.
 /// </summary>
 internal sealed class EdgeSmoother : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed class EdgeSmoother : IDisposable
         (this.gl, unfiltered) = (gl, gl.GenSampler());
         string device = gl.GetStringS(StringName.Renderer);
         samples = SoftwareRasterisers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase)) ? 0 : GpuSamples;
-        filter = new FullScreenPass(gl, "SmoothEdges.glsl", samples > 0 ? ["MULTISAMPLED"] : []);
+        filter = new FullScreenPass(gl, "SmoothEdges.glsl");
 
         gl.SamplerParameter(unfiltered, SamplerParameterI.MinFilter, (int)GLEnum.Nearest);
         gl.SamplerParameter(unfiltered, SamplerParameterI.MagFilter, (int)GLEnum.Nearest);

@@ -8,7 +8,7 @@ internal readonly struct SceneView
 
     // The tolerance in pixels grows with distance: near things are looked at, and their shading would betray long triangles.
     private const float NearPixels = 0.1f;
-    private const float FarPixels = 1.5f;
+    private const float FarPixels = 1.4f;
     private const float FarDistance = 50f;
 
     private readonly Frustum frustum;

@@ -32,7 +32,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private Frustum range;
 
     /// <summary>How far a reduced mesh at some distance from the camera may stray from its model before its shadow shows it.</summary>
-    public static float ToleranceAt(float distance) => 0.005f + (distance * 0.003f);
+    public static float ToleranceAt(float distance) => distance * 0.0045f;
 
     public void Aim(in SceneView view)
     {

@@ -29,5 +29,7 @@ public sealed class SpriteRenderer : Renderer
 
     public override Mesh? MeshFor(Camera camera) => Sprite.IsAlive() ? quad : null;
 
+    protected override void OnDestroy() => quad.Destroy();
+
     public override Material MaterialFor(int part) => look;
 }

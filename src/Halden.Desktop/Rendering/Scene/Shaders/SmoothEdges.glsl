@@ -1,16 +1,6 @@
 // Anti-aliasing as a filter: where the brightness steps, the picture is blurred along the edge, never across it.
 #ifdef VERTEX
 #include "FullScreen.glsl"
-#elif defined(MULTISAMPLED)
-uniform sampler2D uTexture;
-
-in vec2 vUv;
-out vec4 oColor;
-
-void main()
-{
-    oColor = texture(uTexture, vUv);
-}
 #else
 // The same texture twice: unfiltered reads cost a software rasteriser a quarter of what filtered ones do.
 uniform sampler2D uTexture;
