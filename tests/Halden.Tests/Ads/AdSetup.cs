@@ -35,6 +35,12 @@ public static class AdSetup
         return AdsMgr.S;
     }
 
+    public static void RegisterPanel(SDKUI id, bool singleton = true, string? name = null)
+    {
+        PanelData.PREFIX_PATH = "Resources/UI/Panels/{0}";
+        UIDataTable.AddPanelData(id, null, $"Common/{name ?? id.ToString()}", singleton, 1);
+    }
+
     public static AdInterface Slot(string name) => AdsMgr.S.GetAdInterface(name) ?? throw new KeyNotFoundException(name);
 
     public static AdHandler Unit(string id) =>

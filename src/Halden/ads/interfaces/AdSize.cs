@@ -1,6 +1,7 @@
 namespace Vorn;
 
 /// <summary>The size of a banner, in dp.</summary>
+[Authored]
 public record struct AdSize(int width, int height)
 {
     public static readonly AdSize Banner = new(320, 50);

@@ -67,6 +67,8 @@ public partial class AdsMgr
         }
     }
 
+    public void ShowTestView() => UIMgr.S.OpenPanel(SDKUI.AdTestPanel);
+
     private AdInterface? PlaceBanner(string placementID, AdPosition position, int x, int y)
     {
         var banner = GetAdInterfaceByPlacementID(placementID);

@@ -14,6 +14,7 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
     public void Init()
     {
         InitSupportedAdapter(SDKConfig.S);
+        UIMgr.S.panelEventLogger = this;
         InitDataAnalysisEnv();
         Log.i("Init[DataAnalysisMgr]");
         StartAnalysisTimer();

@@ -82,6 +82,23 @@ public class DataAnalysisMgrTests
         Assert.EndsWith("error type: dive", Assert.Single(rig.Messages(LogKind.Error)));
     });
 
+    [Theory]
+    [InlineData(PanelEventLogType.Single, "view SinglePanelEvent:Shop_open SinglePanelEvent:Shop_close view")]
+    [InlineData(PanelEventLogType.LifeCircleSingle, "view Shop_open Shop_close view")]
+    [InlineData(PanelEventLogType.Repeat, "view PanelEvent:Shop_open PanelEvent:Shop_close view PanelEvent:Shop_open")]
+    [InlineData(PanelEventLogType.Mix, "view SinglePanelEvent:Shop_open PanelEvent:Shop_open SinglePanelEvent:Shop_close "
+        + "PanelEvent:Shop_close view PanelEvent:Shop_open")]
+    public void Panels_are_reported_as_often_as_their_type_says(PanelEventLogType type, string heard) => Sandbox.Run(_ =>
+    {
+        Start();
+
+        UIMgr.S.LogPanelOpen("Shop", type);
+        UIMgr.S.LogPanelClose("Shop", type);
+        UIMgr.S.LogPanelOpen("Shop", type);
+
+        Assert.Equal(heard, string.Join(" ", HeardEvents.Take()).Replace("w_page_view{page=Shop}", "view"));
+    });
+
     [Fact]
     public void An_adapter_that_cannot_be_used_is_left_out_and_a_foreign_class_is_never_constructed() => Sandbox.Run(rig =>
     {
