@@ -23,16 +23,11 @@ public static class AdSetup
         return StartOverLoadedTables();
     }
 
-    public static AdsMgr StartOverLoadedTables()
+    public static AdsMgr StartAsShipped()
     {
-        ThreadMgr.S.Init();
-        DataAnalysisMgr.S.Init();
-        HeardEvents.Listen();
-        AdsMgr.S.Init();
-        AdsMgr.S.RegisterAdapter(SDKConfig.S, new AdapterNamed(typeof(PuppetAdapter)));
-        AdsMgr.S.InitAllAdData();
-        AdsMgr.S.PreloadAllAd();
-        return AdsMgr.S;
+        TableConfig.preLoadTableArray = [TDAdConfigTable.metaData, TDAdPlacementTable.metaData, TDRemoteConfigTable.metaData];
+        TableMgr.S.ReloadAll();
+        return StartOverLoadedTables();
     }
 
     public static void RegisterPanel(SDKUI id, bool singleton = true, string? name = null)
@@ -52,6 +47,18 @@ public static class AdSetup
 
     /// <summary>Where the one banner or mixed view lies on the screen, if there is one.</summary>
     public static Rect? InlineCard() => Scenes.FindComponents<AdvertCard>().SingleOrDefault()?.UiRect.ScreenRect;
+
+    private static AdsMgr StartOverLoadedTables()
+    {
+        ThreadMgr.S.Init();
+        DataAnalysisMgr.S.Init();
+        HeardEvents.Listen();
+        AdsMgr.S.Init();
+        AdsMgr.S.RegisterAdapter(SDKConfig.S, new AdapterNamed(typeof(PuppetAdapter)));
+        AdsMgr.S.InitAllAdData();
+        AdsMgr.S.PreloadAllAd();
+        return AdsMgr.S;
+    }
 
     private static string[] Rows(string text) => text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 

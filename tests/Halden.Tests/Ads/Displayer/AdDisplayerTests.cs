@@ -17,8 +17,7 @@ public class AdDisplayerTests
     [Fact]
     public void The_shipped_rewarded_placement_pays_once_each_time_while_the_game_is_paused() => Sandbox.Run(rig =>
     {
-        TableMgr.S.ReloadAll();
-        StartOverLoadedTables();
+        StartAsShipped();
         Time.Scale = 0;
 
         for (int round = 1; round <= 3; round++)
@@ -42,8 +41,7 @@ public class AdDisplayerTests
     public void The_shipped_interstitial_waits_ninety_seconds_from_the_first_question() => Sandbox.Run(rig =>
     {
         AdScript.Viewer = AdViewer.Watches;
-        TableMgr.S.ReloadAll();
-        StartOverLoadedTables();
+        StartAsShipped();
         Assert.False(Slot("Inter0").isAdReady);
         rig.Advance(89);
         Assert.Equal("", Outcome(rig, "MainInter"));
