@@ -104,11 +104,35 @@ public class TableLoadingTests
         Assert.Equal("d", TDLanguageTable.Get("Day"));
     });
 
+    [Fact]
+    public void The_frameworks_module_follows_a_change_of_language_and_translates_the_texts_again() => Sandbox.Run(rig =>
+    {
+        const int afrikaans = 0;
+        I18Mgr.S.Init();
+        Downloaded.File("config/language_af.txt", Bytes("|\n|\nId|Value\nDay|dag\n"));
+        var module = new SceneObject("Game").AddComponent<AbstractActor>().AddCom<LanguageOnlyModule>();
+        rig.AwaitWorker(() => module.isTableLoadFinish);
+        var label = rig.Build("{Text: {}, AutoTranslation: {m_Key: Day}}").RequireComponent<Text>();
+        Assert.Equal("d", label.Value);
+        string? announced = null;
+        EventSystem.S.Register(EngineEventID.OnLanguageTableSwitchFinish, (_, _) => announced = label.Value);
+
+        I18Mgr.S.SwitchLanguage(afrikaans);
+        rig.AwaitWorker(() => module.isTableLoadFinish);
+
+        Assert.Equal("dag", announced);
+    });
+
     private static TableModule Preload(Rig rig)
     {
         I18Mgr.S.Init();
         var module = new SceneObject("Game").AddComponent<AbstractActor>().AddCom<TableModule>();
         rig.AwaitWorker(() => module.isTableLoadFinish);
         return module;
+    }
+
+    private sealed class LanguageOnlyModule : AbstractTableModule
+    {
+        protected override void InitPreLoadTableMetaData() => TableConfig.preLoadTableArray = [TDLanguageTable.metaData];
     }
 }
