@@ -118,7 +118,8 @@ public static class Hats
     {
         var spire = Curve(9, new(0f, 0f, 0f), new(0f, 0.25f, 0f), new(0f, 0.45f, 0f), new(0.19f, 0.37f, 0f));
         var star = Extrude(Outlines.Star(0.042f, 0.02f), 0.016f).Paint(Gold);
-        var stars = Solid.Many(5, i => star.Turn(-18f, 0f, 0f).Move(0f, 0.12f + (0.07f * (i % 2)), 0.138f - (0.021f * (i % 2))).Turn(0f, 72f * i, 0f));
+        var stars = Solid.Many(6, i => star.Turn(-14f, 0f, 0f)
+            .Move(i % 2 == 0 ? new Vector3(0f, 0.115f, 0.15f) : new Vector3(0f, 0.2f, 0.131f)).Turn(0f, 60f * i, 0f).Move(0.012f, 0f, 0f));
         return Perch(
             (Tube(spire, share => 0.172f - (0.158f * share), 14) + Brim(0.29f, curl: -0.35f)).Paint(Violet)
             + Torus(0.162f, 0.024f, 16, 5).Move(0f, 0.035f, 0f).Paint(Teal) + stars + star.Scale(1.5f).Move(0.23f, 0.34f, 0f),

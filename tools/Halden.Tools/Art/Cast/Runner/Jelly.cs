@@ -29,8 +29,8 @@ public static class Jelly
         .. Joints.Bones,
         new("Rear", "Hips", Pelvis),
         new("HeadPoint", "Head", HeadCentre),
-        new("FootLeft", "FootL", new(-Joints.Ankle.X, 0.03f, 0f)),
-        new("FootRight", "FootR", new(Joints.Ankle.X, 0.03f, 0f)),
+        new("FootLeft", "FootL", new(-Joints.Ankle.X, 0.09f, 0f)),
+        new("FootRight", "FootR", new(Joints.Ankle.X, 0.09f, 0f)),
     ];
 
     private static Flesh Slim { get; } = Build(new Vector3(0.072f, 0.5f, -0.1f), 0.155f);

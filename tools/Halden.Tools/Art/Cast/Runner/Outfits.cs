@@ -70,7 +70,7 @@ public static class Outfits
     {
         { Arm: > 0.6f } => Teal,
         { Arm: > 0f } => Bare,
-        _ when spot.InFront(0.71f, 0.11f, 0.11f) => IsInStar(spot.At.XY - new Vector2(0f, 0.71f), 0.098f) ? White : Teal,
+        _ when spot.InFront(0.725f, 0.1f, 0.1f) => IsInStar(spot.At.XY - new Vector2(0f, 0.725f), 0.088f) ? White : Teal,
         { OverWaist: > 0f } => Bare,
         { OverWaist: > -0.045f } => White,
         { Y: > 0.36f } => Maths.Repeat(spot.Bearing.Y + Zigzag(spot.Bearing.X, 24f), 24f) < 9f ? Teal : Bare,
@@ -123,8 +123,8 @@ public static class Outfits
             var (across, down) = ((2f * column / Columns) - 1f, 1f - ((float)row / Rows));
             float fold = 0.016f * down * float.CosPi(column);
             float drop = (0.13f * MathF.Sin(down * 2f)) + (0.05f * across * across * down);
-            float trail = 0.3f * down * (1f - (0.25f * across * across));
-            return new Vertex(new(across * (0.12f + (0.17f * down)), 0.92f - drop + fold, -0.09f - trail));
+            float trail = 0.35f * down * (1f - (0.25f * across * across));
+            return new Vertex(new(across * (0.12f + (0.21f * down)), 0.92f - drop + fold, -0.09f - trail));
         }).Smooth(180f);
         return OnBack(cloth.Paint(Teal) + cloth.InsideOut().Move(0f, -0.004f, 0f).Paint(White), tilt: 20f, lift: 0.075f)
             + SkinnedSolid.On("Chest", AtNeck(Torus(0.14f, 0.026f, 12, 4).Paint(Teal)));

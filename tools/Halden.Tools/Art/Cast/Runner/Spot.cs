@@ -10,8 +10,8 @@ public readonly record struct Spot(Vector3 At)
 
     public float Y => At.Y;
 
-    /// <summary>The height above the waistline, which dips under the belly and rides high over the rear.</summary>
-    public float OverWaist => Y - 0.64f + (At.Z * 0.42f);
+    /// <summary>The height above the waistline, which rides high over the rear.</summary>
+    public float OverWaist => Y - 0.64f + ((At.Z - (At.Z * At.Z * 1.3f)) * 0.33f);
 
     /// <summary>How far out along an arm it is: 0 at the shoulder, 1 in the middle of the fist, and 0 anywhere else.</summary>
     public float Arm
