@@ -9,9 +9,9 @@ public sealed class Performer : Behaviour
 
     public List<string> Events { get; } = [];
 
-    public Animator Animator => Assert.IsType<Animator>(GetComponent<Animator>());
+    public Animator Animator => SceneObject.RequireComponent<Animator>();
 
-    public string State => Animator.CurrentState.FullName[Layer.Length..];
+    public string State => Animator.CurrentState.Name[Layer.Length..];
 
     public float Progress => Animator.CurrentState.NormalizedTime;
 

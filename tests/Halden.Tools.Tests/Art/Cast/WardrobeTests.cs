@@ -39,8 +39,8 @@ public class WardrobeTests
         foreach (string file in Directory.GetFiles(Path.Combine(Checkout.Assets, "Effects")))
         {
             var effect = rig.Build($"use: Effects/{Path.GetFileName(file).Split('.')[0]}");
-            Assert.IsType<ParticleSystem>(effect.GetComponent<ParticleSystem>()).Play();
-            rig.RunUntil(() => effect.GetComponentsInChildren<ParticleSystem>().Any(system => system.ParticleCount > 0), seconds: 0.5);
+            effect.RequireComponent<ParticleSystem>().Play();
+            rig.RunUntil(() => effect.FindAllInChildren<ParticleSystem>().Any(system => system.ParticleCount > 0), seconds: 0.5);
         }
 
         Assert.Empty(rig.Log);

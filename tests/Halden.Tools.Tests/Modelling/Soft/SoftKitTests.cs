@@ -21,7 +21,8 @@ public class SoftKitTests
         var skin = blob.Wrap(budget);
 
         var triangles = Triangle.AllOf(skin);
-        var edges = triangles.SelectMany(triangle => triangle.Corners.Select(corner => (From: corner, To: triangle.From(corner).B))).ToHashSet();
+        var edges = triangles
+            .SelectMany(triangle => triangle.Corners.Select(corner => (From: corner, To: triangle.From(corner).B))).ToHashSet();
         Assert.InRange(triangles.Length, budget - 2, budget);
         Assert.Equal(3 * triangles.Length, edges.Count);
         Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
@@ -56,11 +57,12 @@ public class SoftKitTests
     {
         var hand = Solids.Sphere(0.1f).Move(1.5f, 2f, 0f);
         var arm = SkinnedSolid.On("ArmR", hand) with { Swollen = hand.Move(0.25f, 0f, 0.5f) };
-        byte[] file = FigureWriter.Write([new("Root", null, Vector3.Zero), new("ArmR", "Root", new(0.5f, 2f, 0f), Splay: 90f)], ("Skin", arm));
+        byte[] file = FigureWriter.Write(
+            [new("Root", null, Vector3.Zero), new("ArmR", "Root", new(0.5f, 2f, 0f), Splay: 90f)], ("Skin", arm));
 
         var figure = Assert.IsType<SceneObject>(Assets.Import(new AssetFile("Figure.glb", file), typeof(SceneObject))).Copy();
 
-        var renderer = Assert.IsType<SkinnedMeshRenderer>(figure.GetComponentInChildren<SkinnedMeshRenderer>());
+        var renderer = Assert.IsType<SkinnedMeshRenderer>(figure.FindInChildren<SkinnedMeshRenderer>());
         AssertHandAt(new Vector3(0.5f, 1f, 0f));
         renderer.SetMorphWeight(0, 100f);
         AssertHandAt(new Vector3(0.5f, 0.75f, 0.5f));

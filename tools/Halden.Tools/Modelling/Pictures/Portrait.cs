@@ -10,7 +10,7 @@ public static class Portrait
     private static readonly Vector3 Glint = (Sun + Vector3.Back).Normalized;
     private static readonly Color Shade = Color.Hex("a9a0dc");
 
-    /// <summary>Fits the solids into a clear square, seen from the front, turned by <paramref name="yaw"/> and from a little above.</summary>
+    /// <summary>Fits the solids into a clear square, seen from a little above and some degrees off the front.</summary>
     public static Painting Draw(int size, float yaw, params IEnumerable<(Solid Solid, Painting? Texture)> layers)
     {
         var posed = layers.Select(layer => (Solid: layer.Solid.Turn(0f, 180f + yaw, 0f).Turn(-12f, 0f, 0f), layer.Texture)).ToList();

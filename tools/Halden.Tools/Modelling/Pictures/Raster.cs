@@ -14,7 +14,8 @@ public static class Raster
             for (int x = (int)low.X; x < high.X; x++)
             {
                 var at = new Vector2(x + 0.5f, y + 0.5f);
-                var shares = new Vector3(Vector2.Cross(b - at, c - at), Vector2.Cross(c - at, a - at), Vector2.Cross(a - at, b - at)) / area;
+                var (toA, toB, toC) = (a - at, b - at, c - at);
+                var shares = new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)) / area;
                 if (shares is { X: >= 0f, Y: >= 0f, Z: >= 0f })
                 {
                     yield return ((y * size) + x, shares);

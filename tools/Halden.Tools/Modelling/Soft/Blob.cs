@@ -99,7 +99,7 @@ public sealed class Blob(Func<Vector3, float> distance, Vector3 min, Vector3 max
     /// <summary>Where the front of the blob is met by a line along z through (x, y).</summary>
     public Vector3 Front(float x, float y) => Land(new Vector3(x, y, max.Z), new Vector3(x, y, min.Z));
 
-    /// <summary>A sticker on the front: an outline round (x, y) that follows the surface at a height of <paramref name="lift"/>.</summary>
+    /// <summary>A sticker on the front: an outline round (x, y) that follows the surface, a little above it.</summary>
     public Solid Sticker(IReadOnlyList<Vector2> outline, float x, float y, float lift, int rings = 2) =>
         Solids.Grid(outline.Count, rings, (corner, ring) =>
         {

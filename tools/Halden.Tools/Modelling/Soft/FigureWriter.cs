@@ -45,11 +45,14 @@ public static class FigureWriter
         return skin;
     }
 
-    private static void AddPulls(ModelRoot model, MeshPrimitive primitive, IReadOnlyList<Pull[]> pulls, Dictionary<string, int> numbers)
+    private static void AddPulls(
+        ModelRoot model, MeshPrimitive primitive, IReadOnlyList<Pull[]> pulls, Dictionary<string, int> numbers)
     {
-        var joints = pulls.Select(own => own.Index().Aggregate(0, (bytes, pull) => bytes | (numbers[pull.Item.Bone] << (8 * pull.Index))));
+        var joints = pulls.Select(own =>
+            own.Index().Aggregate(0, (bytes, pull) => bytes | (numbers[pull.Item.Bone] << (8 * pull.Index))));
         var shares = pulls.Select(own => new Vector4([.. own.Select(pull => pull.Share), 0f, 0f, 0f]));
-        primitive.SetVertexAccessor("JOINTS_0", GltfWriter.AddAttribute(model, joints, DimensionType.VEC4, EncodingType.UNSIGNED_BYTE));
+        primitive.SetVertexAccessor(
+            "JOINTS_0", GltfWriter.AddAttribute(model, joints, DimensionType.VEC4, EncodingType.UNSIGNED_BYTE));
         primitive.SetVertexAccessor("WEIGHTS_0", GltfWriter.AddAttribute(model, shares, DimensionType.VEC4));
     }
 

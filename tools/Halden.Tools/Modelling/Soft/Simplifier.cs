@@ -144,7 +144,8 @@ internal sealed class Simplifier
             float Pull(int other) => MathF.Sqrt(Cost(point, other)) / (Vector3.Distance(points[point], points[other]) + 1e-6f);
             var middle = ring.Aggregate(Vector3.Zero, (sum, other) => sum + (points[other] * Pull(other))) / ring.Sum(Pull);
             var slide = middle - points[point];
-            TryMove(point, points[point] + ((slide - (normals[point] * Vector3.Dot(slide, normals[point]))) / 2f), fans[point], fans[point]);
+            slide -= normals[point] * Vector3.Dot(slide, normals[point]);
+            TryMove(point, points[point] + (slide / 2f), fans[point], fans[point]);
         }
     }
 

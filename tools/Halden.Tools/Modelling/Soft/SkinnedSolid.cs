@@ -9,7 +9,8 @@ public sealed record SkinnedSolid(Solid Rest, Solid Swollen, IReadOnlyList<Pull[
     public bool Swells => !Rest.Vertices.SequenceEqual(Swollen.Vertices);
 
     /// <summary>A stiff piece that moves with one bone.</summary>
-    public static SkinnedSolid On(string bone, Solid solid) => new(solid, solid, [.. solid.Vertices.Select(_ => new Pull[] { new(bone, 1f) })]);
+    public static SkinnedSolid On(string bone, Solid solid) =>
+        new(solid, solid, [.. solid.Vertices.Select(_ => new Pull[] { new(bone, 1f) })]);
 
     public static SkinnedSolid operator +(SkinnedSolid a, SkinnedSolid b) =>
         new(a.Rest + b.Rest, a.Swollen + b.Swollen, [.. a.Pulls, .. b.Pulls]);
@@ -23,7 +24,8 @@ public sealed record SkinnedSolid(Solid Rest, Solid Swollen, IReadOnlyList<Pull[
         [.. Pulls, .. Pulls.Select(pulls => Array.ConvertAll(pulls, pull => pull with { Bone = Bone.Twin(pull.Bone) }))]);
 
     /// <summary>Changes both shapes alike.</summary>
-    public SkinnedSolid Select(Func<Vertex, Vertex> change) => this with { Rest = Rest.Select(change), Swollen = Swollen.Select(change) };
+    public SkinnedSolid Select(Func<Vertex, Vertex> change) =>
+        this with { Rest = Rest.Select(change), Swollen = Swollen.Select(change) };
 
     /// <summary>The shape part of the way from rest (0) to swollen (1).</summary>
     public Solid At(float swell) => new(

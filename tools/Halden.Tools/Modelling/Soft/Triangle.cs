@@ -5,7 +5,8 @@ public readonly record struct Triangle(int A, int B, int C)
 {
     public int[] Corners => [A, B, C];
 
-    public static Triangle[] AllOf(Solid solid) => [.. solid.Indices.Chunk(3).Select(corners => new Triangle(corners[0], corners[1], corners[2]))];
+    public static Triangle[] AllOf(Solid solid) =>
+        [.. solid.Indices.Chunk(3).Select(corners => new Triangle(corners[0], corners[1], corners[2]))];
 
     public bool Has(int vertex) => A == vertex || B == vertex || C == vertex;
 

@@ -29,7 +29,8 @@ public static class Unwrapper
 
     private static IEnumerable<Patch> Cut(IReadOnlyList<Triangle> triangles, Func<int, Vector3> position)
     {
-        var byEdge = triangles.SelectMany(triangle => triangle.Corners.Select(corner => (Edge: (corner, triangle.From(corner).B), triangle)))
+        var byEdge = triangles
+            .SelectMany(triangle => triangle.Corners.Select(corner => (Edge: (corner, triangle.From(corner).B), triangle)))
             .ToLookup(entry => entry.Edge, entry => entry.triangle);
         HashSet<Triangle> taken = [];
         foreach (var seed in triangles.OrderByDescending(triangle => triangle.Facing(position).Length()).Where(taken.Add))
@@ -42,7 +43,8 @@ public static class Unwrapper
                 var (a, b, c) = members[i];
                 members.AddRange(new[] { (b, a), (c, b), (a, c) }.SelectMany(edge => byEdge[edge])
                     .Where(next => Vector3.Dot(Vector3.Normalize(next.Facing(position)), facing) > Flatness)
-                    .Where(next => !taken.Contains(next) && !members.Exists(member => Overlap(member, next, Flat)) && taken.Add(next)));
+                    .Where(next => !taken.Contains(next) && !members.Exists(member => Overlap(member, next, Flat)))
+                    .Where(taken.Add));
             }
 
             yield return new Patch(members, Flat);

@@ -14,6 +14,9 @@ public sealed class Creature(Biped joints, Flesh flesh)
     /// <summary>How far the crosses of a knocked-out eye wait behind it. The clips bring them forward by as much.</summary>
     private const float DazeDepth = 0.12f;
 
+    private static readonly Color Gullet = Color.Hex("5c1440");
+    private static readonly Color Tongue = Color.Hex("ff7fa8");
+
     private SkinnedSolid pieces = SkinnedSolid.Empty;
     private Vector3 eyeLevel = joints.Neck;
 
@@ -37,16 +40,19 @@ public sealed class Creature(Biped joints, Flesh flesh)
     public void AddSticker(IReadOnlyList<Vector2> outline, float x, float y, Color color, int layer = 1) =>
         AddSoft(flesh.Whole.Sticker(outline, x, y, 0.008f + (0.006f * layer), outline.Count / 6).Paint(color));
 
-    public void AddOval(float x, float y, float halfWidth, float halfHeight, Color color, int layer = 1) => AddSticker(
-        [.. Outlines.Circle(1f, 10 + (int)(halfWidth * 60f)).Select(point => point * new Vector2(halfWidth, halfHeight))], x, y, color, layer);
+    public void AddOval(float x, float y, float halfWidth, float halfHeight, Color color, int layer = 1)
+    {
+        var circle = Outlines.Circle(1f, 10 + (int)(halfWidth * 60f));
+        AddSticker([.. circle.Select(point => point * new Vector2(halfWidth, halfHeight))], x, y, color, layer);
+    }
 
     /// <summary>A wide open grin with a tongue. Its upper lip runs along <paramref name="y"/>.</summary>
     public void AddGrin(float y, float halfWidth, float depth)
     {
-        var lower = Enumerable.Range(0, 11).Select(i => Direction(180f + (18f * i)) * new Vector2(halfWidth, depth * 1.2f) + new Vector2(0f, depth * 0.2f));
-        var upper = Enumerable.Range(1, 5).Select(i => 1f - (i / 3f)).Select(x => new Vector2(x * halfWidth, x * x * depth * 0.2f));
-        AddSticker([.. lower.Concat(upper).Select(point => point + new Vector2(0f, depth / 2f))], 0f, y - (depth / 2f), Color.Hex("5c1440"));
-        AddOval(0f, y - (depth * 0.72f), halfWidth * 0.42f, depth * 0.25f, Color.Hex("ff7fa8"), layer: 2);
+        var lower = Arc(0f, 0f, 1f, 180f, 360f, 10).Select(point => new Vector2(point.Radius, 0.7f + (1.2f * point.Y)));
+        var upper = Enumerable.Range(1, 5).Select(i => 1f - (i / 3f)).Select(x => new Vector2(x, 0.5f + (0.2f * x * x)));
+        AddSticker([.. lower.Concat(upper).Select(point => point * new Vector2(halfWidth, depth))], 0f, y - (depth / 2f), Gullet);
+        AddOval(0f, y - (depth * 0.72f), halfWidth * 0.42f, depth * 0.25f, Tongue, layer: 2);
     }
 
     /// <summary>A pointed tooth that grows up from (x, y), or down for a negative length.</summary>
@@ -85,7 +91,8 @@ public sealed class Creature(Biped joints, Flesh flesh)
     /// <summary>Three claws that fan out from a point, on both sides.</summary>
     public void AddClaws(string rightBone, Vector3 root, Vector3 way, Vector3 spread, float length) => AddPair(
         rightBone,
-        Solid.Many(3, i => Cone(length * 0.36f, length, 5).Paint(Cream).Aim(way.Normalized + (spread * (i - 1) * 4f)).Move(root + (spread * (i - 1)))));
+        Solid.Many(3, i => Cone(length * 0.36f, length, 5).Paint(Cream)
+            .Aim(way.Normalized + (spread * (i - 1) * 4f)).Move(root + (spread * (i - 1)))));
 
     public byte[] ToGltf() => FigureWriter.Write(
         [

@@ -37,8 +37,8 @@ public static class Dragon
         dragon.AddOval(0f, 0.44f, 0.25f, 0.235f, Cream, layer: 2);
         foreach (var (y, halfWidth) in new[] { (0.33f, 0.2f), (0.44f, 0.23f), (0.55f, 0.2f) })
         {
-            var groove = Enumerable.Range(-3, 7).Select(i => dragon.Front(halfWidth * i / 3f, y + (0.003f * i * i)) + new Vector3(0f, 0f, 0.02f));
-            dragon.AddSoft(Tube([.. groove], 0.009f, 4).Paint(Gold));
+            var groove = Enumerable.Range(-3, 7).Select(i => dragon.Front(halfWidth * i / 3f, y + (0.003f * i * i)));
+            dragon.AddSoft(Tube([.. groove], 0.009f, 4).Move(0f, 0f, 0.02f).Paint(Gold));
         }
 
         dragon.AddClaws("FootR", new(0.24f, 0.055f, 0.19f), Vector3.Forward, new(0.062f, 0f, 0f), 0.085f);
@@ -63,18 +63,21 @@ public static class Dragon
 
     private static void AddRegalia(Creature dragon)
     {
-        var horn = Tube(Curve(4, new(0.17f, 1.08f, -0.04f), new(0.3f, 1.11f, -0.06f), new(0.3f, 1.25f, -0.08f)), share => 0.05f - (0.04f * share));
+        var horn = Horn.Of(0.05f, new(0.17f, 1.08f, -0.04f), new(0.3f, 1.11f, -0.06f), new(0.3f, 1.25f, -0.08f));
         var point = Cone(0.035f, 0.1f, 5) + Sphere(0.017f, 5, 3).Move(0f, 0.1f, 0f);
         var crown = Cylinder(0.095f, 0.06f, 0.01f, 12, 1) + point.Turn(14f, 0f, 0f).Move(0f, 0.015f, 0.068f).Around(5);
         dragon.Add("Head", horn.Paint(Cream).BothSides());
         dragon.Add("Hat", crown.Paint(Gold).Turn(0f, 0f, 10f).Move(-0.02f, 1.195f, -0.01f));
 
-        var web = Outlines.Of((0f, -0.05f), (0.14f, -0.07f), (0.2f, 0.02f), (0.31f, -0.01f), (0.34f, 0.11f), (0.47f, 0.13f), (0.25f, 0.3f), (0f, 0.06f));
-        var wing = Extrude(web, 0.022f).Gradient(Pink, Violet)
-            + Tube([new(0f, 0.04f, 0f), new(0.14f, 0.2f, 0f), new(0.25f, 0.3f, 0f), new(0.37f, 0.23f, 0f), new(0.47f, 0.13f, 0f)], 0.022f, 5).Paint(Scales);
+        var edge = Outlines.Of((0.47f, 0.13f), (0.37f, 0.23f), (0.25f, 0.3f), (0.14f, 0.2f), (0f, 0.04f));
+        var scallops = Outlines.Of((0f, -0.05f), (0.14f, -0.07f), (0.2f, 0.02f), (0.31f, -0.01f), (0.34f, 0.11f));
+        var wing = Extrude([.. scallops, .. edge], 0.022f).Gradient(Pink, Violet)
+            + Tube([.. edge.Select(at => at.WithZ(0f))], 0.022f, 5).Paint(Scales);
         dragon.AddPair("FlapR", wing.Turn(0f, 12f, 8f).Move(dragon.Flap));
 
-        (float Y, float Z)[] ridge = [(1.08f, -0.16f), (0.9f, -0.19f), (0.68f, -0.26f), (0.48f, -0.35f), (0.35f, -0.5f), (0.27f, -0.65f)];
-        dragon.AddSoft(Solid.Merge(ridge.Select(at => Cone(0.06f, 0.12f, 6).Scale(0.5f, 1f, 1f).Turn(-50f, 0f, 0f).Move(0f, at.Y, at.Z))).Paint(Violet));
+        var spike = Cone(0.06f, 0.12f, 6).Scale(0.5f, 1f, 1f).Turn(-50f, 0f, 0f).Paint(Violet);
+        (float Y, float Z)[] ridge =
+            [(1.08f, -0.16f), (0.9f, -0.19f), (0.68f, -0.26f), (0.48f, -0.35f), (0.35f, -0.5f), (0.27f, -0.65f)];
+        dragon.AddSoft(Solid.Merge(ridge.Select(at => spike.Move(0f, at.Y, at.Z))));
     }
 }

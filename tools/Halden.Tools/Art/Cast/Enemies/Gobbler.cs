@@ -42,7 +42,8 @@ public static class Gobbler
     }
 
     private static Solid Saucepan() =>
-        Lathe([(0f, 0.05f), (0.22f, -0.02f), (0.27f, 0f), (0.235f, 0.03f), (0.22f, 0.17f), (0.19f, 0.2f), (0f, 0.2f)], 14).Paint(Silver)
+        Lathe([(0f, 0.05f), (0.22f, -0.02f), (0.27f, 0f), (0.235f, 0.03f), (0.22f, 0.17f), (0.19f, 0.2f), (0f, 0.2f)], 14)
+            .Paint(Silver)
         + Tube([new(0.23f, 0.06f, 0f), new(0.52f, 0.05f, 0f)], 0.032f, 6).Paint(Plum);
 
     private static Solid Club() =>

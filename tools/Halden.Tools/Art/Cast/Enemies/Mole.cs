@@ -64,7 +64,8 @@ public static class Mole
     {
         var shell = Dome(0.235f, 18, 5).Scale(1f, 0.82f, 1f) + Cylinder(0.275f, 0.03f, 0.014f, 18, 1)
             + Torus(0.2f, 0.03f, 16, 5).Turn(0f, 0f, 90f).Scale(1.3f, 0.92f, 1.1f).Where(point => point.Y > 0f);
-        var lamp = Cylinder(0.07f, 0.07f, 0.012f, 12, 1).Paint(Plum) + Dome(0.055f, 12, 3).Scale(1f, 0.5f, 1f).Move(0f, 0.033f, 0f).Paint("fffbd8");
+        var lamp = Cylinder(0.07f, 0.07f, 0.012f, 12, 1).Paint(Plum)
+            + Dome(0.055f, 12, 3).Scale(1f, 0.5f, 1f).Move(0f, 0.033f, 0f).Paint("fffbd8");
         return shell.Paint(Orange) + lamp.Aim(Vector3.Forward).Move(0f, 0.1f, 0.22f);
     }
 }

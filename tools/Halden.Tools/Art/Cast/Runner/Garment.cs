@@ -52,7 +52,8 @@ public sealed class Garment
         Queue<(int Pixel, int Steps)> edge = [];
         foreach (var triangle in cloth.Triangles)
         {
-            foreach (var (pixel, shares) in Raster.Cover(triangle.A.Uv * Canvas, triangle.B.Uv * Canvas, triangle.C.Uv * Canvas, Canvas))
+            var (a, b, c) = triangle;
+            foreach (var (pixel, shares) in Raster.Cover(a.Uv * Canvas, b.Uv * Canvas, c.Uv * Canvas, Canvas))
             {
                 spots[pixel] = Raster.Mix(triangle, shares).Position;
                 edge.Enqueue((pixel, 0));

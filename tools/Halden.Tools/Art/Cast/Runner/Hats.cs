@@ -26,7 +26,7 @@ public static class Hats
 
     private static Solid Headphones()
     {
-        var band = Tube([.. Arc(0f, 0f, 0.238f, 10f, 170f, 10).Select(point => new Vector3(point.Radius, point.Y * 0.96f, 0f))], 0.022f, 6);
+        var band = Tube([.. Arc(0f, 0f, 0.238f, 10f, 170f, 10).Select(at => new Vector3(at.Radius, at.Y * 0.96f, 0f))], 0.022f, 6);
         var cup = Cylinder(0.1f, 0.05f, 0.022f, 12, 1).Paint(White)
             + Dome(0.082f, 12, 3).Scale(1f, 0.7f, 1f).Move(0f, 0.02f, 0f).Paint(Teal);
         return band.Scale(1f, 1f, 1.7f).Paint(White) + cup.Aim(Vector3.Right).Move(0.222f, 0f, 0f).BothSides();
@@ -43,8 +43,9 @@ public static class Hats
 
     private static Solid Helmet()
     {
-        var horn = Tube(Curve(6, new(0.17f, 0.08f, 0f), new(0.38f, 0.08f, 0f), new(0.33f, 0.33f, 0f)), share => 0.066f - (0.055f * share));
-        var rim = Cylinder(0.228f, 0.06f, 0.018f, 18, 1).Paint(Leather) + Sphere(0.018f, 5, 3).Move(0f, 0f, 0.228f).Around(8).Paint(Gold);
+        var horn = Horn.Of(0.066f, new(0.17f, 0.08f, 0f), new(0.38f, 0.08f, 0f), new(0.33f, 0.33f, 0f), steps: 6);
+        var rim = Cylinder(0.228f, 0.06f, 0.018f, 18, 1).Paint(Leather)
+            + Sphere(0.018f, 5, 3).Move(0f, 0f, 0.228f).Around(8).Paint(Gold);
         return Perch(
             Dome(0.21f, 18, 5).Scale(1f, 0.88f, 1f).Paint(Silver) + rim + horn.Paint(Cream).BothSides()
             + Cone(0.035f, 0.08f, 8).Move(0f, 0.175f, 0f).Paint(Gold),
@@ -61,12 +62,14 @@ public static class Hats
         {
             var path = Curve(9, controls);
             return Tube(path, share => 0.034f + (0.046f * MathF.Sin(share * 2.9f))).Scale(1f, 1f, 0.55f)
-                + Tube(path[2..^1], share => 0.02f + (0.024f * float.SinPi(share)), 6).Scale(1f, 1f, 0.6f).Move(0f, 0f, 0.028f).Paint(Pink);
+                + Tube(path[2..^1], share => 0.02f + (0.024f * float.SinPi(share)), 6)
+                    .Scale(1f, 1f, 0.6f).Move(0f, 0f, 0.028f).Paint(Pink);
         }
     }
 
     private static Solid TopHat() => Perch(
-        (Lathe([(0.135f, 0f), (0.14f, 0.12f), (0.165f, 0.27f), (0.15f, 0.29f), (0f, 0.29f)], 18) + Brim(0.235f, curl: 0.7f)).Paint("463a6e")
+        Lathe([(0.135f, 0f), (0.14f, 0.12f), (0.165f, 0.27f), (0.15f, 0.29f), (0f, 0.29f)], 18).Paint(Plum)
+        + Brim(0.235f, curl: 0.7f).Paint(Plum)
         + Cylinder(0.144f, 0.07f, 0.006f, 18, 1).Move(0f, 0.05f, 0f).Paint(Pink)
         + Daisy().Turn(0f, 25f, 0f).Move(0.065f, 0.07f, 0.14f),
         0.16f,
@@ -74,9 +77,11 @@ public static class Hats
 
     private static Solid Crown()
     {
-        var point = Extrude(Outlines.Of((-0.075f, 0f), (0.075f, 0f), (0f, 0.16f)), 0.035f, 0.01f) + Sphere(0.028f, 7, 4).Move(0f, 0.16f, 0f);
+        var point = Extrude(Outlines.Of((-0.075f, 0f), (0.075f, 0f), (0f, 0.16f)), 0.035f, 0.01f)
+            + Sphere(0.028f, 7, 4).Move(0f, 0.16f, 0f);
         return Perch(
-            (point.Turn(14f, 0f, 0f).Move(0f, 0.05f, 0.155f).Around(6) + Cylinder(0.172f, 0.09f, 0.01f, 18, 1).Move(0f, 0.04f, 0f)).Paint(Gold)
+            point.Turn(14f, 0f, 0f).Move(0f, 0.05f, 0.155f).Around(6).Paint(Gold)
+            + Cylinder(0.172f, 0.09f, 0.01f, 18, 1).Move(0f, 0.04f, 0f).Paint(Gold)
             + Sphere(0.028f, 6, 3).Faceted().Move(0f, 0.062f, 0.172f).Around(6).Paint(Teal)
             + Dome(0.14f).Move(0f, 0.06f, 0f).Paint(Violet)
             + Torus(0.172f, 0.03f, 18, 5),
@@ -96,10 +101,11 @@ public static class Hats
     {
         Color[] panels = [Teal, White, Orange, White];
         var cap = Dome(0.215f, 16, 5).Scale(1f, 0.82f, 1f)
-            .PaintFaces(point => panels[(int)(((MathF.Atan2(point.X, point.Z) / MathF.PI) + 1f) * 4f) % panels.Length]);
+            .PaintFaces(point => panels[Slice(point, 8) % panels.Length]);
         var peak = Sphere(1f, 12, 4).Scale(0.16f, 0.018f, 0.16f).Move(0f, 0.01f, 0.2f).Paint(Violet);
         var blades = Sphere(1f, 8, 5).Scale(0.125f, 0.014f, 0.055f).Turn(35f, 0f, 0f).Move(0.13f, 0.3f, 0f).Around(2).Paint(Green);
-        var mast = Cylinder(0.014f, 0.14f, 0f, 6).Move(0f, 0.23f, 0f).Paint(Plum) + Sphere(0.033f, 8, 5).Move(0f, 0.305f, 0f).Paint(Orange);
+        var mast = Cylinder(0.014f, 0.14f, 0f, 6).Move(0f, 0.23f, 0f).Paint(Plum)
+            + Sphere(0.033f, 8, 5).Move(0f, 0.305f, 0f).Paint(Orange);
         return Perch(cap + peak + blades + mast, 0.07f);
     }
 
@@ -119,7 +125,8 @@ public static class Hats
         var spire = Curve(9, new(0f, 0f, 0f), new(0f, 0.25f, 0f), new(0f, 0.45f, 0f), new(0.19f, 0.37f, 0f));
         var star = Extrude(Outlines.Star(0.042f, 0.02f), 0.016f).Paint(Gold);
         var stars = Solid.Many(6, i => star.Turn(-14f, 0f, 0f)
-            .Move(i % 2 == 0 ? new Vector3(0f, 0.115f, 0.15f) : new Vector3(0f, 0.2f, 0.131f)).Turn(0f, 60f * i, 0f).Move(0.012f, 0f, 0f));
+            .Move(i % 2 == 0 ? new Vector3(0f, 0.115f, 0.144f) : new Vector3(0f, 0.2f, 0.123f))
+            .Turn(0f, 60f * i, 0f).Move(0.006f, 0f, 0f));
         return Perch(
             (Tube(spire, share => 0.172f - (0.158f * share), 14) + Brim(0.29f, curl: -0.35f)).Paint(Violet)
             + Torus(0.162f, 0.024f, 16, 5).Move(0f, 0.035f, 0f).Paint(Teal) + stars + star.Scale(1.5f).Move(0.23f, 0.34f, 0f),
@@ -130,7 +137,8 @@ public static class Hats
     {
         var eye = Sphere(0.085f, 10, 6).Paint(Green) + Sphere(0.066f, 10, 6).Move(0f, 0.004f, 0.036f)
             + Sphere(0.036f, 8, 5).Move(-0.004f, 0.006f, 0.078f).Paint(Plum);
-        var smile = Tube(Curve(6, new(-0.11f, 0.08f, 0.162f), new(0f, 0.005f, 0.268f), new(0.11f, 0.08f, 0.162f)), 0.009f, 4).Paint(Plum);
+        var smile = Tube(Curve(6, new(-0.11f, 0.08f, 0.162f), new(0f, 0.005f, 0.268f), new(0.11f, 0.08f, 0.162f)), 0.009f, 4)
+            .Paint(Plum);
         var cheek = Sphere(0.028f, 6, 4).Move(0.145f, 0.05f, 0.137f).Paint(Pink);
         return Perch(
             (Dome(0.215f, 16, 5).Scale(1f, 0.8f, 1f) + Torus(0.21f, 0.022f, 16, 5)).Paint(Green)
@@ -146,9 +154,11 @@ public static class Hats
             return all.Melt(Blob.Limb(OnHead(round, 35f), 0.045f, OnHead(round, i % 2 == 0 ? 68f : 50f), 0.036f), 0.04f);
         });
         const float Band = 0.05f;
-        var wafer = Lathe([.. Enumerable.Range(0, 7).Select(i => (0.115f - (0.0185f * i), Band * i)), (0f, 0.305f)], 12).PaintFaces(point =>
-            ((int)(point.Y / Band) + (int)(((MathF.Atan2(point.X, point.Z) / MathF.PI) + 1f) * 6f)) % 2 == 0 ? Color.Hex("f2bd77") : Color.Hex("d9954e"));
-        return scoop.Wrap(760).Paint("a8f5d6") + (wafer + Torus(0.115f, 0.018f, 12, 4).Paint("d9954e")).Turn(0f, 0f, -24f).Move(0.035f, 0.27f, 0f);
+        var (light, dark) = (Color.Hex("f2bd77"), Color.Hex("d9954e"));
+        var wafer = Lathe([.. Enumerable.Range(0, 7).Select(i => (0.115f - (0.0185f * i), Band * i)), (0f, 0.305f)], 12)
+            .PaintFaces(point => ((int)(point.Y / Band) + Slice(point, 12)) % 2 == 0 ? light : dark);
+        return scoop.Wrap(760).Paint("a8f5d6")
+            + (wafer + Torus(0.115f, 0.018f, 12, 4).Paint(dark)).Turn(0f, 0f, -24f).Move(0.035f, 0.27f, 0f);
 
         static Vector3 OnHead(Vector2 round, float fromTop) =>
             new Vector3(round.X * Direction(fromTop).Y, Direction(fromTop).X, round.Y * Direction(fromTop).Y) * Jelly.HeadRadii;
@@ -156,10 +166,17 @@ public static class Hats
 
     private static Solid Perch(Solid hat, float height, float lean = 0f) => hat.Move(0f, height, 0f).Turn(0f, 0f, lean);
 
-    private static Solid Brim(float radius, float curl) =>
-        Lathe([(0f, -0.013f), (radius * 0.6f, -0.013f), .. Arc(radius - 0.013f, 0f, 0.013f, -90f, 90f, 2), (radius * 0.6f, 0.013f), (0f, 0.013f)], 22)
+    private static int Slice(Vector3 point, int slices) => (int)((float.Atan2Pi(point.X, point.Z) + 1f) * slices / 2f);
+
+    private static Solid Brim(float radius, float curl)
+    {
+        const float Half = 0.013f;
+        var lip = Arc(radius - Half, 0f, Half, -90f, 90f, 2);
+        return Lathe([(0f, -Half), (radius * 0.6f, -Half), .. lip, (radius * 0.6f, Half), (0f, Half)], 22)
             .Warp(point => point + new Vector3(0f, curl * point.X * point.X, 0f), 180f);
+    }
 
     private static Solid Daisy() =>
-        (Sphere(0.024f, 6, 3).Move(0.034f, 0f, 0f).Around(5).Scale(1f, 0.5f, 1f) + Sphere(0.021f, 6, 4).Paint(Gold)).Aim(Vector3.Forward);
+        (Sphere(0.024f, 6, 3).Move(0.034f, 0f, 0f).Around(5).Scale(1f, 0.5f, 1f) + Sphere(0.021f, 6, 4).Paint(Gold))
+            .Aim(Vector3.Forward);
 }

@@ -61,7 +61,7 @@ public static class Outfits
         { Arm: > 0.36f } or { Y: > Collar } => Bare,
         _ when spot.InFront(0.61f, 0.15f, 0.2f) => Maths.Repeat(spot.Y, 0.075f) < 0.01f ? Gold : Cream,
         { Arm: > 0f } => Green,
-        { Y: > Hem + 0.03f } => spot.InPrint(90).Length() < 0.44f && spot.At.Z < 0.1f ? Bare : Green,
+        { Y: > 0.36f, At.Z: < 0.02f } => spot.InPrint(90).Length() < 0.44f ? Bare : Green,
         { Y: > Hem } => Green,
         _ => Shoe(spot, 0.15f, Green, Green),
     };
@@ -108,7 +108,8 @@ public static class Outfits
         var spine = Curve(5, new(0f, -0.04f, 0f), new(0f, 0.16f, -0.03f), new(0.09f, 0.27f, 0.1f));
         var plate = Cone(0.06f, 0.115f, 6).Scale(0.75f, 1f, 1f).Move(0f, -0.015f, 0f).Paint(Orange);
         var tail = Tube(spine, share => float.Lerp(0.115f, 0.025f, share)).Paint(Green)
-            + Solid.Many(2, i => plate.Scale(0.8f).Turn(80f + (25f * i), 0f, 0f).Move(spine[i + 2] + new Vector3(0f, 0f, 0.065f - (0.018f * i))));
+            + Solid.Many(2, i => plate.Scale(0.8f).Turn(80f + (25f * i), 0f, 0f)
+                .Move(spine[i + 2] + new Vector3(0f, 0f, 0.065f - (0.018f * i))));
         var claws = Solid.Many(3, i => Cone(0.026f, 0.065f, 5).Aim(Vector3.Forward).Move(0.078f + (0.05f * i), 0.05f, 0.158f));
         return Jelly.OnRear(8f, tail) + Jelly.OnRear(33f, plate) + Jelly.OnRear(47f, plate)
             + SkinnedSolid.On("Chest", plate.Turn(-65f, 0f, 0f).Move(0f, 0.84f, -0.13f)) + SkinnedSolid.On("FootR", claws).BothSides();
@@ -134,9 +135,9 @@ public static class Outfits
     {
         var ruff = AtNeck(Sphere(1f, 6, 3).Scale(0.062f, 0.036f, 0.075f).Move(0f, 0f, 0.17f).Around(9));
         var bobble = Sphere(0.038f, 6, 4).Paint(Gold);
-        var toe = Tube(Curve(3, new(0f, 0.06f, 0.13f), new(0f, 0.05f, 0.23f), new(0f, 0.13f, 0.23f)), share => 0.045f - (0.03f * share), 5);
+        var toe = Horn.Of(0.05f, new(0f, 0.06f, 0.13f), new(0f, 0.05f, 0.23f), new(0f, 0.13f, 0.23f), steps: 3, sides: 5).Paint(Violet);
         return SkinnedSolid.On("Chest", ruff + bobble.Move(0f, 0.77f, 0.215f) + bobble.Move(0f, 0.66f, 0.255f))
-            + SkinnedSolid.On("FootR", (toe.Paint(Violet) + bobble.Move(0f, 0.15f, 0.23f)).Move(Jelly.Joints.Ankle.X, 0f, 0f)).BothSides();
+            + SkinnedSolid.On("FootR", (toe + bobble.Move(0f, 0.15f, 0.23f)).Move(Jelly.Joints.Ankle.X, 0f, 0f)).BothSides();
     }
 
     private static Solid AtNeck(Solid collar) => collar.Move(0f, Collar + 0.01f, Jelly.HeadCentre.Z);

@@ -31,7 +31,8 @@ public readonly record struct Spot(Vector3 At)
         get
         {
             var offset = At - Jelly.Pelvis;
-            return new Vector2(MathF.Atan2(offset.X, -offset.Z), MathF.Atan2(offset.Y, float.Hypot(offset.X, offset.Z))) * Maths.RadToDeg;
+            return new Vector2(MathF.Atan2(offset.X, -offset.Z), MathF.Atan2(offset.Y, float.Hypot(offset.X, offset.Z)))
+                * Maths.RadToDeg;
         }
     }
 
@@ -52,5 +53,6 @@ public readonly record struct Spot(Vector3 At)
     }
 
     /// <summary>Whether it lies within an oval on the chest or the belly.</summary>
-    public bool InFront(float y, float halfWidth, float halfHeight) => At.Z > 0f && float.Hypot(At.X / halfWidth, (Y - y) / halfHeight) < 1f;
+    public bool InFront(float y, float halfWidth, float halfHeight) =>
+        At.Z > 0f && float.Hypot(At.X / halfWidth, (Y - y) / halfHeight) < 1f;
 }

@@ -25,7 +25,8 @@ public static class Wardrobe
     {
         var (first, suit, others) = (Outfits.All[0], Outfits.All[1], Outfits.All.Skip(2).ToArray());
         var hat = Hats.All[0];
-        var headgear = new Outfit(hat.Id, hat.NickName, hat.MatName, _ => Color.Clear, SkinnedSolid.On("Head", hat.Solid.Move(Jelly.HeadCentre)), 0f);
+        var onHead = SkinnedSolid.On("Head", hat.Solid.Move(Jelly.HeadCentre));
+        var headgear = new Outfit(hat.Id, hat.NickName, hat.MatName, _ => Color.Clear, onHead, HatYaw);
         Garment[] garments = [new(first), new(suit, headgear), new(others)];
         oven.Write("Models/Cast/Runner.glb", FigureWriter.Write(
             Jelly.Bones,
@@ -36,14 +37,15 @@ public static class Wardrobe
             var garment = garments[Math.Min(index, garments.Length - 1)];
             var texture = garment.Show(outfit);
             WriteMaterial(oven, $"Equips/{outfit.MatName}", texture);
-            var portrait = Portrait.Draw(
-                2 * IconSize, outfit.IconYaw, (Jelly.Skin.At(IconSwell).Paint(Mannequin), null), (garment.Mesh.At(IconSwell), texture));
+            var body = Jelly.Skin.At(IconSwell).Paint(Mannequin);
+            var portrait = Portrait.Draw(2 * IconSize, outfit.IconYaw, (body, null), (garment.Mesh.At(IconSwell), texture));
             WriteIcon(oven, $"EquipIcons/{outfit.MatName}", portrait, Palette.Plum);
         }
 
         WriteMaterial(oven, "Heads/Run_Yifu_001", garments[1].Show(headgear));
         WriteMaterial(oven, "Run_Yifu_001", garments[1].Show(suit, headgear));
-        WriteCatalogue(oven, "Equip", new { Equips = Outfits.All.Select(outfit => new { outfit.Id, outfit.NickName, outfit.MatName }) });
+        var records = Outfits.All.Select(outfit => new { outfit.Id, outfit.NickName, outfit.MatName });
+        WriteCatalogue(oven, "Equip", new { Equips = records });
     }
 
     public static void BakeHeads(Oven oven)
