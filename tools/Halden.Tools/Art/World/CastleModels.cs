@@ -10,6 +10,7 @@ internal static class CastleModels
     private const string Stone = "fffaf0";
     private const string StoneFoot = "ead6e6";
     private const string Window = "54428f";
+    private const string Carpet = "bda0fa";
 
     public static void Bake(Oven oven)
     {
@@ -47,8 +48,23 @@ internal static class CastleModels
         var towers = Tower(0.42f, 1.55f).Move(Side, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
         var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
             .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "fff8f0", "f5e9e6");
-        var carpet = Sheet(1.3f, Yard).Paint("bda0fa") + Sheet(0.1f, Yard).Move(0.7f, 0f, 0f).Paint(Trim.Gold).BothSides();
-        return (front + flank + towers).BothSides() + Gate() + carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
+        var carpet = Sheet(1.3f, Yard).Paint(Carpet) + Sheet(0.1f, Yard).Move(0.7f, 0f, 0f).Paint(Trim.Gold).BothSides();
+        return (front + flank + towers).BothSides() + Gate() + Keep().Move(0f, 0f, -3.55f)
+            + carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
+    }
+
+    /// <summary>The round platform from which the runner shoots. Track/Finish sets the runner down at its height.</summary>
+    private static Solid Keep()
+    {
+        const float Height = 1.2f;
+        const int Sides = 20;
+        (float, float)[] outline = [(0.86f, 0f), (0.84f, 0.16f), (0.72f, 0.26f), (0.68f, 0.8f), (0.86f, 0.96f), (0.86f, Height - 0.02f)];
+        var shaft = Lathe([.. outline, (0f, Height - 0.02f)], Sides, crease: 35f).Gradient(StoneFoot, Stone);
+        var rug = Lathe([(0.64f, Height - 0.01f), (0f, Height - 0.01f)], Sides).Paint(Trim.Gold)
+            + Lathe([(0.56f, Height), (0f, Height)], Sides).Paint(Carpet);
+        var merlon = RoundedBox(0.15f, 0.2f, 0.3f, 0.04f, steps: 1).Move(0.78f, Height + 0.04f, 0f).Paint(Stone);
+        var window = Extrude(Archway(0.12f, 0.4f), 0.1f).Paint(Window).Move(0f, 0.34f, -0.67f);
+        return shaft + rug + merlon.Around(10) + window.Around(5);
     }
 
     /// <summary>A wall with battlements, along x.</summary>

@@ -17,6 +17,7 @@ internal static class PickupModels
         }
 
         oven.Model("Models/Track/Diamond", Diamond());
+        oven.Model("Models/Track/Bullet", Sphere(BallRadius));
         oven.Model("Models/Track/SkinStand", Stand());
         oven.Model("Models/Track/SkinStandStars", Stars());
         oven.Model("Models/Track/SkinStandGlow", Glow());
