@@ -47,12 +47,24 @@ public class ModelTests
 
         Assert.InRange(coarse.Indices.Length, 1, ball.Indices.Length / 2);
         Assert.Equal(ball.Reductions.OrderBy(reduction => reduction.Error), ball.Reductions);
-        Assert.InRange(Area(coarse.Indices, marked: false) / Area(ball.Indices.ToArray(), marked: false), 0.85f, 1.02f);
-        Assert.InRange(Area(coarse.Indices, marked: true) / Area(ball.Indices.ToArray(), marked: true), 0.6f, 1.2f);
-
-        // The mark is white on red.
-        float Area(int[] indices, bool marked) => indices.Select(i => ball.Vertices[i]).Chunk(3)
-            .Where(corners => corners.All(corner => corner.Color.G > 0.8f == marked))
-            .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length());
+        Assert.InRange(AreaKept(ball, coarse, red => red.G < 0.8f), 0.85f, 1.02f);
+        Assert.InRange(AreaKept(ball, coarse, white => white.G > 0.8f), 0.6f, 1.2f);
     });
+
+    [Fact]
+    public void Reductions_keep_leaves_that_have_no_thickness() => Sandbox.Run(rig =>
+    {
+        var palms = Assets.Require<Mesh>("Models/Lagoon/Palms");
+        rig.AwaitWorker(() => palms.Reductions.Length > 0);
+        var distant = palms.Reductions.Last(reduction => reduction.Error < 0.15f);
+
+        Assert.InRange(AreaKept(palms, distant, green => green.G > green.R + 0.15f), 0.75f, 1.1f);
+    });
+
+    private static float AreaKept(Mesh mesh, Reduction reduction, Func<Color, bool> counts) =>
+        Area(mesh, reduction.Indices, counts) / Area(mesh, mesh.Indices.ToArray(), counts);
+
+    private static float Area(Mesh mesh, int[] indices, Func<Color, bool> counts) => indices.Select(i => mesh.Vertices[i]).Chunk(3)
+        .Where(corners => corners.All(corner => counts(corner.Color)))
+        .Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length());
 }

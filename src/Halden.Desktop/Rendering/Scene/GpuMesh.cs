@@ -76,7 +76,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int row = 0; row < MatrixRows; row++)
         {
             int offset = (firstMatrix * sizeof(Matrix4x4)) + (row * sizeof(Vector4));
-            gl.VertexAttribPointer(VertexAttributes + (uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
+            gl.VertexAttribPointer(
+                VertexAttributes + (uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
         }
 
         gl.DrawElementsInstanced(

@@ -52,7 +52,7 @@ internal readonly struct SceneView
 
     /// <summary>How far, in the world, a reduced mesh at some distance may stray from its model without anyone seeing it.</summary>
     public float ToleranceAt(float distance) =>
-        Camera.Orthographic ? NearPixels / pixelsPerUnit : Maths.Lerp(NearPixels, FarPixels, distance / FarDistance) * distance / pixelsPerUnit;
+        (Camera.Orthographic ? NearPixels : Maths.Lerp(NearPixels, FarPixels, distance / FarDistance) * distance) / pixelsPerUnit;
 
     /// <summary>Sets what the shaders need to know of the view, on the program in use.</summary>
     public void Describe(ShaderProgram program)

@@ -17,7 +17,8 @@ internal readonly record struct Dent(Vector3 Middle, float Radius, Vector3 Push)
         float swing = float.SinPi(age * RippleSwings * 2f) * (1f - age) * material.DentRadius * RippleDepthPerRadius;
         var push = (Vector3.Down * material.GetFloat(Material.HeightParameter))
             - (material.GetVector(Material.NormalParameter).AsVector3() * swing);
-        return push == Vector3.Zero ? null : new Dent(material.GetVector(Material.PositionParameter).AsVector3(), material.DentRadius, push);
+        var middle = material.GetVector(Material.PositionParameter).AsVector3();
+        return push == Vector3.Zero ? null : new Dent(middle, material.DentRadius, push);
     }
 
     public void Move(ref MeshVertex vertex)

@@ -63,6 +63,9 @@ internal sealed class MeshReducer
 
     private Point PointAt(int corner) => pointOf[indices[corner]];
 
+    private Vector3 Facing(int corner) => Vector3.Cross(
+        PointAt(Next(corner)).Position - PointAt(corner).Position, PointAt(Previous(corner)).Position - PointAt(corner).Position);
+
     private IEnumerable<Reduction> Steps()
     {
         float worst = 0f;
@@ -108,14 +111,15 @@ internal sealed class MeshReducer
         }
     }
 
-    // An edge is a border unless another triangle of the same colour shares it.
+    // An edge is a border unless another triangle of the same colour carries on from it. The rim of a leaf, where the surface
+    // folds right back, is one too.
     private void NoteBorder(Point from, int corner, int far)
     {
         var end = PointAt(far);
         foreach (int other in from.Corners)
         {
             if (other != corner && (PointAt(Next(other)) == end || PointAt(Previous(other)) == end)
-                && Contrast(indices[corner], indices[other]) < BorderContrast)
+                && Contrast(indices[corner], indices[other]) < BorderContrast && Vector3.Dot(Facing(corner), Facing(other)) >= 0f)
             {
                 return;
             }
@@ -140,7 +144,7 @@ internal sealed class MeshReducer
         {
             int corner = from.Corners[i];
             var (b, c) = (PointAt(Next(corner)), PointAt(Previous(corner)));
-            var before = Vector3.Cross(b.Position - from.Position, c.Position - from.Position);
+            var before = Facing(corner);
             var after = Vector3.Cross(b.Position - to.Position, c.Position - to.Position);
             var (oldFacing, newFacing) = (Vector3.Normalize(before), Vector3.Normalize(after));
             cost = float.MaxNumber(cost, MathF.Abs(Vector3.Dot(step, oldFacing)) * OvershootWeight);
@@ -217,7 +221,7 @@ internal sealed class MeshReducer
         /// <summary>The places in the indices where a remaining triangle uses this point.</summary>
         public List<int> Corners { get; } = [];
 
-        /// <summary>The far ends of the open edges and colour borders that meet here.</summary>
+        /// <summary>The far ends of the open edges, folds and colour borders that meet here.</summary>
         public List<Point> Borders { get; } = [];
 
         /// <summary>Rises when the surroundings change, which voids the move on offer.</summary>

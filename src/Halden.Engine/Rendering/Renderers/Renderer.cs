@@ -10,7 +10,7 @@ public abstract class Renderer : Behaviour
     /// <summary>Every renderer that is switched on in a scene, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Running => Enlisted;
 
-    /// <summary>The first of <see cref="Materials"/>. It may be shared: to change it for this renderer alone, use <see cref="OwnMaterial"/>.</summary>
+    /// <summary>The first of <see cref="Materials"/>. It may be shared, unlike <see cref="OwnMaterial"/>.</summary>
     [Authored]
     public Material? Material
     {

@@ -123,7 +123,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         for (int i = 0; i < vertices.Length; i++)
         {
             var (a, b, c, d, weights) = skin.Influences[i];
-            Move(ref vertices[i], (palette[a] * weights.X) + (palette[b] * weights.Y) + (palette[c] * weights.Z) + (palette[d] * weights.W));
+            var blend = (palette[a] * weights.X) + (palette[b] * weights.Y) + (palette[c] * weights.Z) + (palette[d] * weights.W);
+            Move(ref vertices[i], blend);
         }
     }
 }
