@@ -33,6 +33,9 @@ public sealed class AnimatorGraph : EngineObject
         }
     }
 
+    /// <summary>The length of the longest clip, in seconds.</summary>
+    public float LongestClip => states.SelectMany(state => state.Clips).Max(clip => clip.Length);
+
     internal AnimatorState FirstState => states[0];
 
     /// <summary>Everything that any of the clips moves.</summary>

@@ -57,6 +57,15 @@ public static class Scenes
     /// <inheritdoc cref="LoadAsync(string, bool)"/>
     public static SceneLoad LoadAsync(SceneAsset asset, bool additive = false) => Enqueue(new SceneLoad(() => asset, additive));
 
+    /// <summary>Makes a loaded scene the <see cref="Current"/> one.</summary>
+    public static void MakeCurrent(string name)
+    {
+        if (LoadedList.FindLast(scene => scene.Name == name) is { } found && LoadedList.Remove(found))
+        {
+            LoadedList.Insert(0, found);
+        }
+    }
+
     /// <summary>Destroys a scene's objects. False when it isn't loaded or is the only one.</summary>
     public static bool Unload(string name)
     {

@@ -1,5 +1,6 @@
 using Halden.Tools.Art.Cast.Enemies;
 using Halden.Tools.Art.Cast.Runner;
+using Halden.Tools.Art.Sounds;
 using Halden.Tools.Art.World;
 using Halden.Tools.Packing;
 
@@ -23,6 +24,7 @@ public static class Recipes
         new("enemies", Bestiary.Bake),
 
         // Sounds
+        new("sounds", SoundBundle.Bake),
 
         // Packages
         new("package", ApplicationPackage.Bake),

@@ -1,0 +1,7 @@
+namespace Vorn;
+
+/// <summary>One toast.</summary>
+public sealed class FloatMsg
+{
+    public string message { get; set; } = "";
+}
