@@ -25,7 +25,7 @@ public sealed class Signal : BoundEvent
 }
 
 /// <summary>A <see cref="Signal"/> that carries a value.</summary>
-public sealed class Signal<T> : BoundEvent
+public class Signal<T> : BoundEvent
 {
     private Action<T>? listeners;
 

@@ -37,6 +37,14 @@ public static class Tweens
     public static Tween Custom<T>(Func<T> read, Action<T, float> write, float duration)
         where T : struct => new ValueTween<T>(read, write, duration);
 
+    /// <summary>An empty sequence with its settings, ready for its steps.</summary>
+    public static Sequence Sequence(object target, int loops = 1, Ease ease = Ease.Linear, float delay = 0f)
+    {
+        var sequence = new Sequence();
+        sequence.WithTarget(target).WithLoops(loops).WithEase(ease).WithDelay(delay);
+        return sequence;
+    }
+
     /// <summary>A call after some seconds. Without a target it outlives whoever asked for it.</summary>
     public static Tween Delay(float seconds, Action? call) => Custom(static () => 0, static (_, _) => { }, seconds).OnComplete(call);
 

@@ -9,8 +9,9 @@ public class AutoTranslation : Behaviour
 
     public string sKey => m_Key;
 
-    /// <summary>Refreshes the texts of all active objects after a change of language.</summary>
-    public static void ReTranslationAll() => Scenes.FindComponents<AutoTranslation>().ForEach(each => each.Translate());
+    /// <summary>Refreshes the texts of the UI's active objects after a change of language.</summary>
+    public static void ReTranslationAll() =>
+        UIMgr.S.uiRoot.SceneObject.FindAllInChildren<AutoTranslation>().ForEach(each => each.Translate());
 
     public void SetKey(string key)
     {

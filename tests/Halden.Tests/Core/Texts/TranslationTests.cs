@@ -35,11 +35,12 @@ public class TranslationTests
     });
 
     [Fact]
-    public void A_label_shows_its_key_in_the_current_language_and_follows_a_change_while_active() => Sandbox.Run(rig =>
+    public void A_label_shows_its_key_in_the_current_language_and_follows_a_change_while_active_in_the_ui() => Sandbox.Run(rig =>
     {
         const string Label = "{Text: {}, AutoTranslation: {m_Key: Hello}}";
         Speak("Hello=Hello", "Level=Level {0}");
-        SceneObject[] labels = [rig.Build(Label), rig.Build(Label), rig.Build(Label)];
+        var ui = UIMgr.S.uiRoot.panelRoot;
+        SceneObject[] labels = [rig.Build(Label, ui), rig.Build(Label, ui), rig.Build(Label, ui), rig.Build(Label)];
         labels[1].RequireComponent<AutoTranslation>().SetKeyValue("Level", 3);
         labels[2].SetActive(false);
 
@@ -47,7 +48,7 @@ public class TranslationTests
         AutoTranslation.ReTranslationAll();
         new SceneObject("bare").AddComponent<AutoTranslation>();
 
-        Assert.Equal(["Hallo", "Stufe 3", "Hello"], labels.Select(label => label.RequireComponent<Text>().Value));
+        Assert.Equal(["Hallo", "Stufe 3", "Hello", "Hello"], labels.Select(label => label.RequireComponent<Text>().Value));
         Assert.Equal(["Not Find Text Componment On:bare"], rig.Messages(LogKind.Error));
     });
 
