@@ -6,9 +6,6 @@ public static class AdScript
     /// <summary>While set, every load ends in this error.</summary>
     public static LoadError? LoadError { get; set; }
 
-    /// <summary>While set, loads stay unanswered.</summary>
-    public static bool LoadsStall { get; set; }
-
     /// <summary>While set, a full-screen advert closes without having been shown.</summary>
     public static bool ShowsFail { get; set; }
 

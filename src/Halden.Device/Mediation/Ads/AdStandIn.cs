@@ -85,12 +85,6 @@ public abstract class AdStandIn(AdKind kind)
             return;
         }
 
-        if (AdScript.LoadsStall)
-        {
-            DeviceLoop.After(LoadSeconds, FinishLoad);
-            return;
-        }
-
         isLoading = false;
         Loaded = AdScript.LoadError == null ? Product.Next() : null;
         if (AdScript.LoadError is { } error)
