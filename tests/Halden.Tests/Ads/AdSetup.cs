@@ -30,10 +30,10 @@ public static class AdSetup
         return StartOverLoadedTables();
     }
 
-    public static void RegisterPanel(SDKUI id, bool singleton = true, string? name = null)
+    public static void RegisterPanel(SDKUI id, bool singleton = true)
     {
         PanelData.PREFIX_PATH = "Resources/UI/Panels/{0}";
-        UIDataTable.AddPanelData(id, null, $"Common/{name ?? id.ToString()}", singleton, 1);
+        UIDataTable.AddPanelData(id, null, $"Common/{id}", singleton, 1);
     }
 
     public static AdInterface Slot(string name) => AdsMgr.S.GetAdInterface(name) ?? throw new KeyNotFoundException(name);
@@ -60,8 +60,10 @@ public static class AdSetup
         return AdsMgr.S;
     }
 
-    private static string[] Rows(string text) => text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    private static string[] Rows(string text) =>
+        text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     private static byte[] Table(string columns, IEnumerable<string> rows) =>
-        Encoding.UTF8.GetBytes(string.Concat(new[] { columns, columns, columns }.Concat(rows).Select(row => row.Replace(',', '\t') + "\n")));
+        Encoding.UTF8.GetBytes(string.Concat(
+            new[] { columns, columns, columns }.Concat(rows).Select(row => row.Replace(',', '\t') + "\n")));
 }

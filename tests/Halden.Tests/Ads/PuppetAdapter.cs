@@ -2,7 +2,7 @@ using Vorn;
 
 namespace Halden.Tests.Ads;
 
-/// <summary>The platform "admob" without an SDK: its units write down what they are asked, and the test reports their results.</summary>
+/// <summary>The platform "admob" without an SDK: its units write down what they are asked, and tests report their results.</summary>
 public sealed class PuppetAdapter : AbstractAdsAdapter
 {
     private static readonly List<string> Asked = [];

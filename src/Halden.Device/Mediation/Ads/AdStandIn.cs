@@ -1,6 +1,6 @@
 namespace Halden.Device;
 
-/// <summary>What every ad object of the stand-in SDK does: it loads an advert and reports to its listener and the tracker.</summary>
+/// <summary>An ad object of the stand-in SDK: it loads an advert and reports to its listener and the tracker.</summary>
 public abstract class AdStandIn(AdKind kind)
 {
     private const double LoadSeconds = 0.4;

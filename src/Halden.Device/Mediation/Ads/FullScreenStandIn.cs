@@ -1,6 +1,6 @@
 namespace Halden.Device;
 
-/// <summary>An advert that covers the screen. Every show ends in a close, and it loads again by itself after a close or a failure.</summary>
+/// <summary>An advert that covers the screen. Every show ends in a close; a close or a failure starts a new load.</summary>
 public abstract class FullScreenStandIn(AdKind kind) : AdStandIn(kind)
 {
     private CacheSettings cache = new();

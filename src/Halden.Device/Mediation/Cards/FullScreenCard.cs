@@ -118,8 +118,8 @@ public sealed class FullScreenCard : Behaviour, IInputGrabber
         }
     }
 
-    private UiRect? ButtonAt(Vector2 point) =>
-        Array.Find([Face.Close, Face.Proceed, Face.Offer], button => button.SceneObject.IsActive && button.ContainsScreenPoint(point));
+    private UiRect? ButtonAt(Vector2 point) => Array.Find(
+        [Face.Close, Face.Proceed, Face.Offer], button => button.SceneObject.IsActive && button.ContainsScreenPoint(point));
 
     private void Close()
     {

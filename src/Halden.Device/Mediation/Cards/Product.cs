@@ -1,6 +1,6 @@
 namespace Halden.Device;
 
-/// <summary>One of the invented things that the cards advertise. Its picture is the sprite "Adverts/Products/" and its name.</summary>
+/// <summary>An invented thing that the cards advertise. Its picture lies in "Adverts/Products" under its name.</summary>
 public sealed record Product(string Name, string Category, string Slogan, string Action, Color Light, Color Deep)
 {
     public const int Rating = 5;

@@ -1,6 +1,6 @@
 namespace Halden.Device;
 
-/// <summary>Stands in for a unit's cache settings. Of these only the shortest wait after an error, in seconds, has an effect.</summary>
+/// <summary>Stands in for a unit's cache settings. Only the shortest wait after an error, in seconds, counts.</summary>
 [StandIn(MediationSdk.Package + "ad.CLConfig")]
 public sealed class CacheSettings
 {

@@ -21,7 +21,8 @@ public partial class AdDisplayer
 
         public AdShowResultDelegate? onAdShowResultCallback { get; private set; }
 
-        public TDAdPlacement? placementData => string.IsNullOrEmpty(m_PlacementID) ? null : TDAdPlacementTable.GetData(m_PlacementID);
+        public TDAdPlacement? placementData =>
+            string.IsNullOrEmpty(m_PlacementID) ? null : TDAdPlacementTable.GetData(m_PlacementID);
 
         public AdDisplayerBuilder SetPlacementID(string? placementID)
         {
@@ -56,7 +57,7 @@ public partial class AdDisplayer
 
         public int GetAdInterfaceCount() => INTERFACE_COUNT;
 
-        /// <summary>Opens the displayer. For a placement without a first interface nothing opens and nobody is called back.</summary>
+        /// <summary>Opens the displayer. Without a first interface nothing opens and nobody is called back.</summary>
         public void Show(string? tag = null)
         {
             if (string.IsNullOrEmpty(GetAdInterfaceName(0)))

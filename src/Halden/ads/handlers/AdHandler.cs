@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>One ad unit of one adapter: its load state, its wait after a failure, and the way of its results to the interface.</summary>
+/// <summary>One ad unit of one adapter: its load state, its wait after a failure, and the relay of its results.</summary>
 public partial class AdHandler
 {
     protected readonly Dictionary<string, string> m_AfDataDic = [];

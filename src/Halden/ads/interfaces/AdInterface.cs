@@ -2,7 +2,7 @@ using QuorrinAdSdk.Api;
 
 namespace Vorn;
 
-/// <summary>A named ad slot. It owns the handlers of its units, best eCPM first, and relays their results to one listener.</summary>
+/// <summary>A named ad slot. It owns its units' handlers, best eCPM first, and relays their results to one listener.</summary>
 public class AdInterface
 {
     public static int MAX_LOADING_AD_COUNT = 2;
@@ -190,7 +190,8 @@ public class AdInterface
         PreLoadAd();
     }
 
-    public void OnOffwallClose(string rewardid, double currecyCount) => m_EventListener?.OnOffwallCloseEvent(rewardid, currecyCount);
+    public void OnOffwallClose(string rewardid, double currecyCount) =>
+        m_EventListener?.OnOffwallCloseEvent(rewardid, currecyCount);
 
     protected virtual void InitInterfaceView()
     {

@@ -4,7 +4,7 @@ using SdkAdType = QuorrinAdSdk.Api.AdType;
 
 namespace Vorn;
 
-/// <summary>Starts the mediation SDK, makes the handlers of its units and turns its tracker's reports into analytics events.</summary>
+/// <summary>Starts the mediation SDK, makes its units' handlers and passes its tracker's reports to analytics.</summary>
 public class QuorrinAdsAdapter : AbstractAdsAdapter
 {
     public const string PLATFORM = "brenvik";

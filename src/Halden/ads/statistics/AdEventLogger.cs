@@ -2,7 +2,7 @@ using static Vorn.DataAnalysisDefine;
 
 namespace Vorn;
 
-/// <summary>Reports the fills and impressions of one ad interface. A kind of ad without event ids of its own reports nothing.</summary>
+/// <summary>Reports the fills and impressions of one ad interface. A kind of ad without event ids reports nothing.</summary>
 public class AdEventLogger
 {
     private readonly string? m_IPUEventKey;

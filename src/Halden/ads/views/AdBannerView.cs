@@ -83,7 +83,8 @@ public class AdBannerView : Behaviour, IAdInterfaceEventListener
     public void SyncViewSize()
     {
         var toCorner = new Vector3(-DP2Pixel(m_AdSize.width / 2), DP2Pixel(m_AdSize.height / 2), 0f);
-        var corner = Transform.InverseTransformPoint(ScreenPosition2Position(Position2ScreenPosition(Transform.Position) + toCorner));
+        var onScreen = Position2ScreenPosition(Transform.Position) + toCorner;
+        var corner = Transform.InverseTransformPoint(ScreenPosition2Position(onScreen));
         this.UiRect.SizeDelta = 2f * Vector2.Abs(new Vector2(corner.X, corner.Y));
     }
 

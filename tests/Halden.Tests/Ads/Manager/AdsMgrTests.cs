@@ -81,7 +81,8 @@ public class AdsMgrTests
     public void A_placement_waits_out_its_interval_from_the_start_and_shares_it_with_its_group() => Sandbox.Run(rig =>
     {
         var ads = Start("A,2,Reward,admob,1", "One,Reward,,1,0,60,2,0; Two,Reward,,1,0,60,2,0; Own,Reward,,1,0,60,-1,0");
-        string Showable() => string.Join(",", new[] { "One", "Two", "Own" }.Where(id => ads.GetAdPlacement(id)?.IsTimeShowAble() == true));
+        string Showable() =>
+            string.Join(",", new[] { "One", "Two", "Own" }.Where(id => ads.GetAdPlacement(id)?.IsTimeShowAble() == true));
         Assert.Equal("", Showable());
 
         rig.Skip(TimeSpan.FromSeconds(60));

@@ -36,7 +36,8 @@ public class SdkClientTests
         var heard = new List<string>();
         int mainThread = Environment.CurrentManagedThreadId;
         var ad = new RewardedVideoAd("r");
-        ad.OnAdFailedToLoad += (sender, args) => heard.Add($"{sender == ad} {Environment.CurrentManagedThreadId != mainThread} {args.AdError}");
+        ad.OnAdFailedToLoad += (sender, args) =>
+            heard.Add($"{sender == ad} {Environment.CurrentManagedThreadId != mainThread} {args.AdError}");
         ad.OnRewarded += (_, args) => heard.Add($"{args.RewardItem}");
         QuorrinTracker.Instance.OnAdUnitRewarded += (_, args) => heard.Add($"{args.TrackerAdUnitInfo}");
         (AdScript.LoadError, AdScript.Viewer) = (LoadError.Network, AdViewer.Watches);

@@ -15,7 +15,10 @@ public class AttributionTests
         EventSystem.S.Send(EngineEventID.OnApplicationFocusChange, true);
 
         Assert.Equal(
-            ["setCollectIMEI", "setCollectOAID", "setCollectAndroidID", "setMinTimeBetweenSessions", "initSDK", "getConversionData", "startSDK"],
+            [
+                "setCollectIMEI", "setCollectOAID", "setCollectAndroidID", "setMinTimeBetweenSessions",
+                "initSDK", "getConversionData", "startSDK",
+            ],
             ServiceJournal.Read(AppsFlyerSdk.Service).Select(entry => entry.Call).TakeWhile(call => call != "sendEvent"));
         Assert.Equal(["getInstance", "connect", "connect"], ServiceJournal.Read(TenjinSdk.Service).Select(entry => entry.Call));
         Assert.DoesNotContain("SECRET", File.ReadAllText(Path.Combine(App.DataFolder, ServiceJournal.FileName)));
