@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>A way from one state to another, by their names.</summary>
+public sealed record FSMStateTransition<T>(string sourceStateName, string targetStateName);
