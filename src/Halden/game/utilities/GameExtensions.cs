@@ -10,8 +10,7 @@ namespace Halden.Game;
 /// </remarks>
 public static partial class GameExtensions
 {
-    public static bool IsAfNonOrganic() =>
-        StoredSettings.GetString("AppsFlyerAttr").Trim().Equals("non-organic", StringComparison.OrdinalIgnoreCase);
+    public static bool IsAfNonOrganic() => AppsFlyerInstance.IsNonOrganicUser();
 
     public static void RateGame()
     {
