@@ -1,0 +1,29 @@
+using Halden.Game;
+using Vorn;
+
+/// <summary>Shows that the level is lost. Either button starts it again, and the level flow then closes the panel.</summary>
+public sealed class FailPanel : GamePanel
+{
+    [Authored] private Text m_LevelText;
+    [Authored] private Text m_DimondText;
+    [Authored] private Button m_SkipBtn;
+    [Authored] private Button m_RetryBtn;
+
+    public void CloseThis() => UIMgr.S.ClosePanelAsUIID(UIID.FailPanel);
+
+    protected override void OnUIInit()
+    {
+        AddCallBack(m_SkipBtn, OnSkipBtnCB);
+        AddCallBack(m_RetryBtn, OnRetryBtnCB);
+    }
+
+    protected override void OnPanelOpen(params object[] args)
+    {
+        m_LevelText.Value = Game.levelNumForShow.ToString();
+        m_DimondText.Value = Game.m_DimondNum.ToString();
+    }
+
+    private void OnSkipBtnCB() => Game.StartGame();
+
+    private void OnRetryBtnCB() => Game.StartGame();
+}
