@@ -1,0 +1,58 @@
+using Halden.Game;
+using Vorn;
+
+namespace Halden.Tests.Game.Play;
+
+/// <summary>The real game with a first level of the test's own: a short road, the given pieces and the shipped finish.</summary>
+internal static class ShortLevel
+{
+    public static readonly Vector2 Thumb = new(360f, 400f);
+
+    public static GamePlayManager Manager => GamePlayManager.instance;
+
+    public static PlayerCtl Runner => Manager.playerCtl;
+
+    public static string State => Runner.playerFSM.currName;
+
+    public static void OnShortLevel(string pieces, Action<Rig> body, string spawner = "enemyNum: 1", string runner = "")
+    {
+        string level = $$$"""
+            use: Game/Level
+            overrides:
+              Runner: {PlayerCtl: {playerColorKind: Red, waterTrans: ^Water, {{{runner}}} }}
+            children: [
+              {use: Themes/Lagoon, at: [0, 0, 30], overrides: {^Field: {EnemySpawner: { {{{spawner}}} } } } },
+              {{{pieces}}} ]
+            """;
+        Sandbox.Run(new RigOptions { Assets = { ["Scenes/Level1.scene.yaml"] = level } }, rig =>
+        {
+            rig.BootToHome();
+            rig.Tap(Thumb);
+            body(rig);
+        });
+    }
+
+    /// <summary>Runs on to the battle, and returns its first enemy once that can be hit.</summary>
+    public static EnemyBase ReachBattle(this Rig rig)
+    {
+        rig.RunUntil(() => Runner.canAim && Scenes.FindComponent<EnemyBase>()?.fsm.currName == EnemyState.Move);
+        return Scenes.FindComponents<EnemyBase>()[0];
+    }
+
+    /// <summary>Puts a bullet into an enemy without the runner's help.</summary>
+    public static void Strike(this Rig rig, EnemyBase enemy, int power)
+    {
+        var bullet = Runner.bullet.Copy(enemy.RequireComponent<Collider>().Bounds.Center, Quaternion.Identity);
+        bullet.RequireComponent<BulletBall>().power = power;
+        rig.Step(3);
+    }
+
+    /// <summary>The results that have been reported to analytics, as one adapter got them.</summary>
+    public static List<string> Results() => [.. File.ReadLines(Path.Combine(App.DataFolder, "services.jsonl"))
+        .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line))
+        .Where(entry => (string?)entry?["name"] == Define.DataAnalysisEvent.EVT_LEVEL_PASS)
+        .GroupBy(entry => (string?)entry?["service"], entry => entry?["values"]?["result"]?.ToString() ?? "")
+        .FirstOrDefault() ?? Enumerable.Empty<string>()];
+
+    public static bool IsOpen(UIID panel) => UIMgr.S.FindPanel(panel) != null;
+}
