@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ostrova.Game;
 
 /// <summary>The kit's odds and ends, by topic in this folder's files.</summary>
@@ -12,4 +14,15 @@ public static partial class Util
         ? go.FindAllInChildren<Renderer>(includeInactive: true).Aggregate(
             new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity), (bounds, renderer) => bounds.Including(renderer.Bounds))
         : default;
+
+    /// <summary>Does nothing: a static class has no object to run <see cref="WaitToCall"/> on.</summary>
+    public static void DelayCall(float t, Action? _call)
+    {
+    }
+
+    public static IEnumerator WaitToCall(float t, Action? _call)
+    {
+        yield return Wait.Seconds(t);
+        _call?.Invoke();
+    }
 }
