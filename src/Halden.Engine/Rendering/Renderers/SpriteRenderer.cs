@@ -25,6 +25,13 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    [Authored]
+    public Color Color
+    {
+        get => look.Color;
+        set => look.Color = value;
+    }
+
     public override Bounds Bounds => quad.Bounds.Transformed(Transform.LocalToWorld);
 
     public override Mesh? MeshFor(Camera camera) => Sprite.IsAlive() ? quad : null;
