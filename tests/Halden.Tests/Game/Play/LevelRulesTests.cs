@@ -114,7 +114,7 @@ public class LevelRulesTests
 
         // One shot at the feet, which is the hardest to land: the swelling bullet comes closest to the floor.
         EventSystem.S.Send(EventID.BattleStart);
-        (enemy.Enabled, Runner.canAim, Manager.curScore) = (false, true, 1);
+        (Runner.canAim, Manager.curScore) = (true, 1);
         rig.Step();
         Pointer.ReportPress(feet);
         rig.RunUntil(() => Manager.curScore == 0);
@@ -124,7 +124,6 @@ public class LevelRulesTests
         bool struck = false;
         var events = new EventRegisterHelper(EventSystem.S);
         events.Register(EventID.CastleReduceHp, (_, args) => struck = (int)args[0] > 0);
-        enemy.Enabled = true;
         rig.RunUntil(() => struck, seconds: 40);
         events.UnRegisterAll();
     }
