@@ -20,19 +20,24 @@ public sealed class GpuTexture : IDisposable
         (this.gl, this.source, handle) = (gl, source, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
-        if (source is RenderTexture)
+        if (source is RenderTexture settings)
         {
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+            int filter = (int)(settings.Filter == TextureFilter.Smooth ? GLEnum.Linear : GLEnum.Nearest);
+            int wrap = (int)(settings.Wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
             Store(new byte[source.Width * source.Height * Texture.BytesPerPixel]);
             depth = gl.GenRenderbuffer();
-            Target = CreateTarget();
+            Target = CreateTarget(settings.DepthBits > 16 ? InternalFormat.DepthComponent24 : InternalFormat.DepthComponent16);
         }
     }
 
     /// <summary>Where to draw into a render texture.</summary>
     public DrawTarget Target { get; }
+
+    private InternalFormat Format => source is RenderTexture { Format: TextureFormat.HalfFloat } ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
 
     /// <summary>Binds to the active texture unit, uploading the pixels first when they have changed.</summary>
     public void Bind()
@@ -83,14 +88,14 @@ public sealed class GpuTexture : IDisposable
     }
 
     private void Store(ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        TextureTarget.Texture2D, 0, Format, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-    private DrawTarget CreateTarget()
+    private DrawTarget CreateTarget(InternalFormat depthFormat)
     {
         uint previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         uint framebuffer = gl.GenFramebuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)source.Width, (uint)source.Height);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, depthFormat, (uint)source.Width, (uint)source.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);

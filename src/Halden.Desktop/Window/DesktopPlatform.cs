@@ -27,6 +27,8 @@ public sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 
     public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
+    public MemoryUse Memory => MemoryUse.Measure();
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

@@ -7,6 +7,8 @@ public sealed class Activity
 {
     private readonly ConcurrentDictionary<Type, object?> services = [];
 
+    public ContentResolver ContentResolver { get; } = new();
+
     /// <summary>The stand-in marked as that <see cref="SystemServiceAttribute">system service</see>, or null.</summary>
     public object? GetSystemService(string name) => StandInRegistry.Find(SystemServiceAttribute.Prefix + name) is { } type
         ? services.GetOrAdd(type, Activator.CreateInstance)

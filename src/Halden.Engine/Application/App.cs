@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Halden.Engine;
 
 /// <summary>The running application: who it is, where its files go and what it wishes of the loop that drives it.</summary>
@@ -10,6 +12,23 @@ public static class App
 
     /// <summary>The full path of the folder for everything that outlives the process, without a closing separator.</summary>
     public static string DataFolder { get; private set; } = "";
+
+    public static string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
+
+    /// <summary>A random name that stays with the stored settings. It stands in for the device's, which is never read.</summary>
+    public static string InstallationId
+    {
+        get
+        {
+            const string Key = "installation_id";
+            if (!StoredSettings.Has(Key))
+            {
+                StoredSettings.SetString(Key, Guid.NewGuid().ToString("N"));
+            }
+
+            return StoredSettings.GetString(Key);
+        }
+    }
 
     public static IPlatform Platform { get; private set; } = new HeadlessPlatform();
 

@@ -7,6 +7,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public bool IsOnline { get; set; } = true;
 
+    public MemoryUse Memory { get; set; }
+
     public string Clipboard { get; set; } = "";
 
     public bool KeepsScreenAwake { get; set; }

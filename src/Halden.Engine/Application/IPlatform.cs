@@ -8,6 +8,8 @@ public interface IPlatform
 
     bool IsOnline { get; }
 
+    MemoryUse Memory { get; }
+
     string Clipboard { get; set; }
 
     bool KeepsScreenAwake { get; set; }

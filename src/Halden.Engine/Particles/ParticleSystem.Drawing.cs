@@ -36,7 +36,7 @@ public sealed partial class ParticleSystem
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var center = Vector3.Transform(particle.Position, toWorld);
-            if (window.Width > 0f && !window.Contains(center.XY))
+            if (window.Width > 0f && !window.Contains((center - camera.Transform.Position).XY))
             {
                 continue;
             }
@@ -55,7 +55,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    // A mask in the interface sets these to keep an effect inside a rectangle of the world's x and y.
+    // A mask in the interface sets these to keep an effect inside a rectangle, in world units from the camera's axis.
     private static Rect WindowOf(Material material) => Rect.Between(
         new Vector2(material.GetFloat("_MinX"), material.GetFloat("_MinY")),
         new Vector2(material.GetFloat("_MaxX"), material.GetFloat("_MaxY")));

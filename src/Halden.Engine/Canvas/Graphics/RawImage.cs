@@ -10,6 +10,10 @@ public class RawImage : Graphic
     [Authored]
     public Rect UvRect { get; set; } = new(0f, 0f, 1f, 1f);
 
+    /// <summary>A material opens an <see cref="Iris"/> in the picture.</summary>
+    [Authored]
+    public Material? Material { get; set; }
+
     public void SetNativeSize()
     {
         if (Texture != null)
@@ -21,6 +25,13 @@ public class RawImage : Graphic
     protected override void Populate(UiMesh mesh)
     {
         var ink = Texture is VectorTexture { Sprite: var art } ? new Ink(art, art.Size) : new Ink(Texture.IfAlive());
-        mesh.AddQuad(this.UiRect.LocalRect, UvRect, Color, ink);
+        if (Material.IfAlive()?.GetFloat(Iris.RadiusParameter) is > 0f and var radius)
+        {
+            Iris.Add(mesh, this.UiRect.LocalRect, UvRect, Color, ink, radius);
+        }
+        else
+        {
+            mesh.AddQuad(this.UiRect.LocalRect, UvRect, Color, ink);
+        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class AppConfig : ConfigAsset
     [Authored] private uint m_ServerPort;
     [Authored] private eServerMode m_ServerMode = eServerMode.kLocal;
     [Authored] private APP_MODE m_AppMode = APP_MODE.DebugMode;
-    [Authored] private DebugSetting m_DebugSetting = new();
+    [Authored] private DebugSetting m_DebugSetting = new() { m_DumpToFile = false };
     [Authored] private LogLevel m_LogLevel = LogLevel.Max;
     [Authored] private bool m_IsGuideActive;
     [Authored] private bool m_IsResUpdateActive;

@@ -6,5 +6,5 @@ public sealed class DebugSetting
 {
     public string m_DumpPath = "";
     public bool m_DumpToScreen;
-    public bool m_DumpToFile;
+    public bool m_DumpToFile = true;
 }

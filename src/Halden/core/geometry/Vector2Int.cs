@@ -1,6 +1,7 @@
 namespace Vorn;
 
 /// <summary>A pair of whole numbers.</summary>
+[Authored]
 public record struct Vector2Int(int x, int y)
 {
     public static readonly Vector2Int zero = new(0, 0);

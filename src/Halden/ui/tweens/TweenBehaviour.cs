@@ -15,12 +15,20 @@ public class TweenBehaviour : Behaviour
     {
     }
 
-    // The debug flag lets whoever edits the template see the tween once.
-    protected override void OnStart()
+    /// <summary>For authoring tools: plays once when the debug flag is set.</summary>
+    public void OnValidate()
     {
-        if (m_AutoPlayOnStart || m_DebugFlag)
+        if (m_DebugFlag)
         {
             m_DebugFlag = false;
+            StartAnim();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (m_AutoPlayOnStart)
+        {
             StartAnim();
         }
     }

@@ -18,6 +18,8 @@ public partial class ResMgr : TMonoSingleton<ResMgr>, IEnumeratorTaskMgr
 
     public int totalResCount => m_ResList.Count;
 
+    public TimeDebugger timeDebugger => field ??= new TimeDebugger("#Res");
+
     public void InitResMgr()
     {
         Log.i("Init[ResMgr]");

@@ -1,0 +1,7 @@
+namespace Vorn;
+
+/// <summary>A list of colours.</summary>
+public class ColorConfig : ConfigAsset
+{
+    public Color[] colors = [];
+}
