@@ -1,4 +1,5 @@
 using Halden.Desktop;
+using Halden.Tools.Playing;
 
 namespace Halden.Tools;
 
@@ -6,7 +7,7 @@ namespace Halden.Tools;
 public sealed class HeadlessRun : IDisposable
 {
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("halden-");
-    private readonly ManualClock clock = new(DateTimeOffset.Now);
+    private readonly ManualClock clock = new(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero));
     private readonly TimeSpan frame;
 
     public HeadlessRun(GameContent content, int seed = 1, int framesPerSecond = 60)
@@ -30,7 +31,7 @@ public sealed class HeadlessRun : IDisposable
 
     private static void Report(LogEntry entry)
     {
-        if (entry.Kind != LogKind.Info)
+        if (entry.Kind >= LogKind.Error && !GameStart.IsExpected(entry))
         {
             Console.Error.WriteLine(entry);
         }

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Halden.Tools.Baking;
 using Halden.Tools.Pictures;
+using Halden.Tools.Playing;
 
 var root = new RootCommand("Tools for making and checking Halden Run.");
 root.Add(BakeCommand.Create());
 root.Add(PictureCommand.Create());
+root.Add(PlaythroughCommand.Create());
 return root.Parse(args).Invoke();

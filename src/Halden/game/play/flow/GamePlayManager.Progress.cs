@@ -10,8 +10,8 @@ public sealed partial class GamePlayManager
     public const string BuzzKey = "BuzzState";
 
     private const string DimondKey = "Dimond_Velbin";
-    private const string LevelKey = "Level_Velbin";
-    private const string LevelForShowKey = "LevelForShow_Velbin";
+    public const string LevelKey = "Level_Velbin";
+    public const string LevelForShowKey = "LevelForShow_Velbin";
     private const string EquipKey = "CurEquipId_Velbin";
     private const string HeadKey = "CurHeadId_Velbin";
     private const string MaskHeadKey = "MaskHeadId_Velbin";

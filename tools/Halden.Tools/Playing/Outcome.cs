@@ -1,0 +1,19 @@
+namespace Halden.Tools.Playing;
+
+/// <summary>How an attempt at a level ended.</summary>
+public enum Outcome
+{
+    Win,
+
+    /// <summary>The runner hit something deadly.</summary>
+    Died,
+
+    /// <summary>The castle fell.</summary>
+    Overrun,
+
+    /// <summary>The game stopped making progress.</summary>
+    LockUp,
+
+    /// <summary>An exception or an error was logged.</summary>
+    Error,
+}

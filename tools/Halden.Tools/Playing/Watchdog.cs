@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Halden.Tools.Playing;
+
+/// <summary>Notices a game that has logged an error or an exception, or that stands still although it is being played.</summary>
+public sealed class Watchdog
+{
+    private const double PatienceSeconds = 30;
+
+    private readonly ConcurrentQueue<LogEntry> errors = [];
+    private (Phase Phase, int Distance, int Score, int Castle) progress;
+    private double progressedAt;
+
+    public Watchdog() => EngineLog.Logged += entry =>
+    {
+        if (entry.Kind >= LogKind.Error && !GameStart.IsExpected(entry))
+        {
+            errors.Enqueue(entry);
+        }
+    };
+
+    /// <summary>The first error or exception, if there has been one.</summary>
+    public string? Error => errors.TryPeek(out var first) ? first.Message : null;
+
+    /// <summary>Ask every frame. Null as long as something has changed lately.</summary>
+    public string? FindLockUp()
+    {
+        var now = Sight.Runner is { } runner
+            ? (Sight.Phase, (int)runner.Transform.Position.Z, Sight.Game.curScore, Sight.Game.curCastleHp)
+            : default;
+        if (now != progress)
+        {
+            progress = now;
+            Reset();
+        }
+
+        return Time.RealSeconds - progressedAt > PatienceSeconds ? $"stuck in {progress.Phase} at z {progress.Distance}" : null;
+    }
+
+    public void Reset() => progressedAt = Time.RealSeconds;
+}
