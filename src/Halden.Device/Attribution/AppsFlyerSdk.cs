@@ -16,6 +16,9 @@ public static class AppsFlyerSdk
     /// <summary>What the service answers about this install shortly after the start.</summary>
     public static string ConversionData { get; set; } = """{"af_status":"Organic"}""";
 
+    /// <summary>The service's id for this install; empty until the SDK has been set up.</summary>
+    public static string InstallId { get; private set; } = "";
+
     public static void SetIsDebug(bool value)
     {
         isDebug = value;
@@ -32,7 +35,7 @@ public static class AppsFlyerSdk
 
     public static void InitSDK(string? devKey, string appId, Component receiver)
     {
-        (hasKey, receiverName) = (!string.IsNullOrEmpty(devKey), receiver.Name);
+        (hasKey, receiverName, InstallId) = (!string.IsNullOrEmpty(devKey), receiver.Name, "local-install");
         ServiceJournal.Record(Service, "initSDK", appId);
     }
 

@@ -78,18 +78,29 @@ public sealed class Transfer : IWaitable, IDisposable
 
     /// <param name="url">Only http and https are accepted.</param>
     /// <param name="timeout">The seconds of real time that may pass without a byte of the body arriving.</param>
-    /// <param name="prepare">Adds headers or content to the request.</param>
+    /// <param name="prepare">Adds headers or content to the request, in the background.</param>
+    /// <param name="certificates">Judges the server's certificate in place of the ordinary validation.</param>
     public static Transfer Send(
-        HttpMethod method, string? url, float timeout = DefaultTimeout, Action<HttpRequestMessage>? prepare = null)
+        HttpMethod method,
+        string? url,
+        float timeout = DefaultTimeout,
+        Action<HttpRequestMessage>? prepare = null,
+        CertificateHandler? certificates = null)
     {
         if (ParseWebAddress(url) is not { } address)
         {
             return new Transfer(timeout, _ => Task.FromResult(new Outcome("Not an http or https address")));
         }
 
-        var request = new HttpRequestMessage(method, address);
-        prepare?.Invoke(request);
-        return new Transfer(timeout, transfer => transfer.Exchange(request, address.IsLoopback ? LoopbackClient : WebClient));
+        return new Transfer(timeout, async transfer =>
+        {
+            using var request = new HttpRequestMessage(method, address);
+            prepare?.Invoke(request);
+
+            // A shared client would reuse a connection that the handler has never judged.
+            using var ownClient = certificates == null ? null : CreateClient(!address.IsLoopback, certificates);
+            return await transfer.Exchange(request, ownClient ?? (address.IsLoopback ? LoopbackClient : WebClient).Value);
+        });
     }
 
     public static Transfer ReadFile(string path) => new(
@@ -107,16 +118,21 @@ public sealed class Transfer : IWaitable, IDisposable
     private static Uri? ParseWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
-
-    private async Task<Outcome> Exchange(HttpRequestMessage request, Lazy<HttpClient> client)
+    private static HttpClient CreateClient(bool useProxy, CertificateHandler? certificates = null)
     {
-        using var sent = request;
-        using var response = await client.Value.SendAsync(sent, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = useProxy,
+            UseCookies = false,
+            AutomaticDecompression = DecompressionMethods.All,
+            SslOptions = { RemoteCertificateValidationCallback = certificates == null ? null : certificates.Judge },
+        };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+
+    private async Task<Outcome> Exchange(HttpRequestMessage request, HttpClient client)
+    {
+        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
         Interlocked.Exchange(ref totalBytes, response.Content.Headers.ContentLength ?? 0);
 
         await using var source = await response.Content.ReadAsStreamAsync(cancellation.Token);

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halden.Device;
 
 /// <summary>Gives the stand-ins their time: it runs their delayed work and lets the <see cref="SdkThread"/> deliver.</summary>
@@ -5,7 +7,7 @@ public sealed class DeviceLoop : Behaviour
 {
     private static readonly PriorityQueue<Action, (double Due, long Order)> Waiting = new();
     private static long scheduled;
-    private static bool started;
+    private static DeviceLoop? instance;
 
     /// <summary>Runs work on the main thread in a later frame, after that much real time. Main thread only.</summary>
     public static void After(double seconds, Action work)
@@ -14,15 +16,19 @@ public sealed class DeviceLoop : Behaviour
         Waiting.Enqueue(work, (Time.RealSeconds + seconds, scheduled++));
     }
 
-    internal static void Start()
+    /// <summary>Starts a routine that outlives every scene. Main thread only.</summary>
+    internal static void Run(IEnumerator routine) => Start().StartRoutine(routine);
+
+    internal static DeviceLoop Start()
     {
-        if (!started)
+        if (instance == null)
         {
-            started = true;
             var owner = new SceneObject(nameof(DeviceLoop));
             owner.KeepAcrossScenes();
-            owner.AddComponent<DeviceLoop>();
+            instance = owner.AddComponent<DeviceLoop>();
         }
+
+        return instance;
     }
 
     protected override void OnLateUpdate()

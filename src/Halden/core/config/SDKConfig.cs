@@ -15,6 +15,7 @@ public sealed class SDKConfig : ConfigAsset
     public DataAnalysisConfig dataAnalysisConfig = new();
     public AdsConfig adsConfig = new();
     public SocialConfig socialConfig = new();
+    public RemoteServerConfig remoteServerConfig = new();
 
     /// <summary>
     /// Loaded on first use. It is null, after an error, only in a build that lacks the asset, so it is

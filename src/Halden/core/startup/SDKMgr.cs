@@ -18,6 +18,9 @@ public sealed class SDKMgr : TMonoSingleton<SDKMgr>
         Log.i("Init[SDKMgr]");
         DataAnalysisMgr.S.Init();
         AdsMgr.S.Init();
+        SocialMgr.S.Init();
+        FacebookSocialAdapter.S.Init();
+        NotificationMgr.S.Init();
         ERunner.Run(CheckFirebaseDependencies);
         CheckRetention();
     }
@@ -58,6 +61,8 @@ public sealed class SDKMgr : TMonoSingleton<SDKMgr>
             return;
         }
 
+        FirebaseRemoteConfigMgr.S.Init();
+        FirebaseMessageMgr.S.Init();
         CloudApp.Default.CheckDependencies(OnFirebaseDependenciesChecked);
     }
 

@@ -10,22 +10,9 @@ public static partial class GameExtensions
 
     /// <summary>Shows a rewarded advert, or a toast when none is ready.</summary>
     /// <param name="callBack">Called only when the reward was earned, with whether the advert was clicked.</param>
-    public static void PlayAd(string tag, Action<bool>? callBack, string inter = REWARD_INTERFACE, string pId = Define.AD_PLACEMENT_REWARD)
-    {
-        if (!IsAdReady(inter))
-        {
-            FloatMessage.S.ShowMsg("AD is not ready now! Try it later!");
-            return;
-        }
-
-        ShowAd(tag, pId, (isShown, isRewarded, isClicked, _) =>
-        {
-            if (isShown && isRewarded)
-            {
-                callBack?.Invoke(isClicked);
-            }
-        });
-    }
+    public static void PlayAd(
+        string tag, Action<bool>? callBack, string inter = REWARD_INTERFACE, string pId = Define.AD_PLACEMENT_REWARD) =>
+        CustomExtensions.TryPlayRewardAd(tag, inter, pId, callBack);
 
     /// <summary>Shows an interstitial if one is ready; otherwise nothing happens.</summary>
     /// <param name="callBack">Called however the showing ended, with whether the advert was clicked.</param>
@@ -34,18 +21,15 @@ public static partial class GameExtensions
     {
         if (IsAdReady(inter))
         {
-            ShowAd(tag, pId, (_, _, isClicked, _) => callBack?.Invoke(isClicked));
+            CustomExtensions.ForceShowAd(tag, pId, (_, _, isClicked, _) => callBack?.Invoke(isClicked));
         }
     }
 
-    public static bool IsAdReady(string adInterface) => AdsMgr.S.GetAdInterface(adInterface) is { isAdReady: true };
+    public static bool IsAdReady(string adInterface) => CustomExtensions.IsAdReady(adInterface);
 
     public static bool IsRewardReady(string adInterface) => IsAdReady(adInterface);
 
     public static bool IsMixViewAdReady(string adPlacement) =>
         AdsMgr.S.GetAdPlacement(adPlacement)?.IsTimeShowAble() != false
         && AdsMgr.S.GetAdInterfaceByPlacementID(adPlacement) is { isAdReady: true };
-
-    private static void ShowAd(string tag, string pId, AdShowResultDelegate onResult) =>
-        AdDisplayer.Builder().SetOnAdShowResultCallback(onResult).SetForceShow(true).SetPlacementID(pId).Show(tag);
 }

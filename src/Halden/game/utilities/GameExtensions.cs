@@ -10,7 +10,15 @@ namespace Halden.Game;
 /// </remarks>
 public static partial class GameExtensions
 {
+    private const string STORE_PAGE = "https://play.google.com/store/apps/details?id=" + App.Identifier;
+
     public static bool IsAfNonOrganic() => AppsFlyerInstance.IsNonOrganicUser();
+
+    public static void ShareGame()
+    {
+        DataAnalysisMgr.S.CustomEvent(Define.EVT_SHARE);
+        SocialMgr.S.ShareTextWithURL("Let's play!", "Such a Funny Game!", STORE_PAGE);
+    }
 
     public static void RateGame()
     {

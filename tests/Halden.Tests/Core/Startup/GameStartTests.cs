@@ -15,7 +15,8 @@ public class GameStartTests
     {
         string[] milestones =
         [
-            "Init[ApplicationMgr]", "Init[I18Mgr]", "Init[SDKMgr]", "Init[DataAnalysisMgr]", "Init[AdsMgr]", "total hours:0",
+            "Init[ApplicationMgr]", "Init[I18Mgr]", "Init[SDKMgr]", "Init[DataAnalysisMgr]", "Init[AdsMgr]",
+            "Init[SocialMgr]", "Init[Facebook Socail adapter]", "NotificationMgr init", "total hours:0",
             "Init[GameMgr]", "ExecuteNode:InitEnvironmentNode", "ExecuteNode:LoadTableNode", "ExecuteNode:InitModuleNode",
             "Init ColorModule.", "ExecuteNode:LoginNode", "InitEffectControl.",
         ];

@@ -17,6 +17,10 @@ public static class PathHelper
 
     public static string GetFolderPath(string filePath) => new FileInfo(filePath).DirectoryName + "/";
 
+    /// <summary>Escapes outside text so that it stays one segment of an address's path.</summary>
+    /// <remarks>"." and ".." would still move along the path when escaped once, so they are escaped twice.</remarks>
+    public static string ToUrlSegment(string text) => Uri.EscapeDataString(text is "." or ".." ? text.Replace(".", "%2E") : text);
+
     /// <summary>Drops as many characters as the prefix has, whatever they are.</summary>
     internal static string WithoutPrefix(string name, string prefix) => name[Math.Min(prefix.Length, name.Length)..];
 }

@@ -47,7 +47,7 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter
     }
 
     public void CustomValueEvent(string eventID, float value, string? label, Dictionary<string, object>? dic) =>
-        CustomValueEvent(eventID, value, label, ToTexts(dic));
+        CustomValueEvent(eventID, value, label, EventParams.ToTexts(dic));
 
     public void CustomEventDic(string eventID, Dictionary<string, string>? dic)
     {
@@ -57,8 +57,5 @@ public class AppsflyerDataAdapter : IDataAnalysisAdapter
         }
     }
 
-    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => CustomEventDic(eventID, ToTexts(dic));
-
-    private static Dictionary<string, string>? ToTexts(Dictionary<string, object>? dic) =>
-        dic?.ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => CustomEventDic(eventID, EventParams.ToTexts(dic));
 }

@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>A Facebook user.</summary>
+public sealed class FacebookUserInfo : UserInfoBase;

@@ -1,0 +1,106 @@
+using MailKit.Net.Smtp;
+using MailKit.Security;
+using MimeKit;
+
+namespace Vorn;
+
+/// <summary>Sends a player's feedback as an e-mail, in the background. How it went is only logged, and nothing is retried.</summary>
+public class MailMgr : TSingleton<MailMgr>
+{
+    /// <summary>The one port on which a server expects TLS from the first byte, and not after STARTTLS.</summary>
+    private const int IMPLICIT_TLS_PORT = 465;
+
+    /// <summary>Runs on the main thread after a mail has been sent.</summary>
+    public Action? sentCallback { get; set; }
+
+    public void SendFeedbackMail(string name, string addr, string content, string? attachmentPath = null)
+    {
+        if (!IsMailConfValid() || MailConfig.smtpHost is not { } host)
+        {
+            return;
+        }
+
+        var account = new Account(host, MailConfig.smtpPort, MailConfig.enableSSL, MailConfig.mailSender.Trim(), MailConfig.mailPWD);
+        string receiver = MailConfig.mailReceiver;
+        string body = $"Name: {name}\nEmail: {addr}\n\nFeedback\n\n{content}";
+        var mainThread = ThreadMgr.S.mainThread;
+        Task.Run(() => Send(account, receiver, body, attachmentPath))
+            .ContinueWith(sending => mainThread.PostAction(() => OnMailSendComplete(sending)), TaskScheduler.Default);
+    }
+
+    public bool IsMailConfValid()
+    {
+        if (IsInputInvalid(MailConfig.mailSender) || IsInputInvalid(MailConfig.mailPWD) || IsInputInvalid(MailConfig.mailReceiver))
+        {
+            Log.e("MailConfig info missing.");
+            return false;
+        }
+
+        return true;
+    }
+
+    public bool IsInputInvalid(string? text) => string.IsNullOrWhiteSpace(text);
+
+    protected void OnMailSendComplete(Task sending)
+    {
+        if (sending.IsCanceled)
+        {
+            Log.i("Mail sending was cancelled");
+        }
+        else if (sending.Exception?.InnerException is { } error)
+        {
+            Log.e("Mail Error: " + error.Message);
+        }
+        else
+        {
+            Log.i("Mail sent!");
+            sentCallback?.Invoke();
+        }
+    }
+
+    /// <summary>The client for one mail. This one trusts the certificates that the system trusts.</summary>
+    protected virtual SmtpClient CreateClient() => new();
+
+    private static MimeMessage Compose(string sender, string receiver, string text, string? attachmentPath)
+    {
+        const string Title = "Feedback from " + App.ProductName;
+        var from = new MailboxAddress(Title, MailboxAddress.Parse(sender).Address);
+        var to = MailboxAddress.Parse(receiver);
+        var body = new BodyBuilder { TextBody = text };
+        if (!string.IsNullOrEmpty(attachmentPath))
+        {
+            body.Attachments.Add(attachmentPath);
+        }
+
+        return new MimeMessage([from], [to], Title, body.ToMessageBody());
+    }
+
+    private static Task Connect(SmtpClient client, Account account) => client.ConnectAsync(account.host, account.port, account switch
+    {
+        { useTls: false } => SecureSocketOptions.None,
+        { port: IMPLICIT_TLS_PORT } => SecureSocketOptions.SslOnConnect,
+        _ => SecureSocketOptions.StartTls,
+    });
+
+    private async Task Send(Account account, string receiver, string body, string? attachmentPath)
+    {
+        using var message = Compose(account.address, receiver, body, attachmentPath);
+        using var client = CreateClient();
+        await Connect(client, account);
+
+        // The password never travels in the clear: without TLS, only a server that asks for no login takes the mail.
+        if (client.IsEncrypted)
+        {
+            await client.AuthenticateAsync(account.address, account.password);
+        }
+
+        await client.SendAsync(new SmtpSendRequest(message));
+        await client.DisconnectAsync(quit: true);
+    }
+
+    private readonly record struct Account(string host, int port, bool useTls, string address, string password)
+    {
+        // A record would print all its members.
+        public override string ToString() => address;
+    }
+}
