@@ -21,8 +21,7 @@ public abstract class GamePanel : AbstractPanel
     protected static void ShowMark(Button button, bool show, int child = 1) => button.Transform.GetChild(child).SceneObject.SetActive(show);
 
     /// <summary>Offers a rewarded advert. The callback comes only when the reward was earned.</summary>
-    protected static void PlayRewardAd(string tag, Action rewarded) =>
-        GameExtensions.PlayAd(tag, _ => rewarded(), "Reward0", Define.AD_PLACEMENT_REWARD);
+    protected static void PlayRewardAd(string tag, Action rewarded) => GameExtensions.PlayAd(tag, _ => rewarded());
 
     protected void AddCallBack(Button? button, Action callBack)
     {

@@ -20,7 +20,7 @@ public sealed class AimSight : Behaviour
             m_Sight.AnchoredPosition = local;
         }
 
-        m_IdleSeconds = aiming ? 0f : m_IdleSeconds + Time.Delta;
+        m_IdleSeconds = aiming || GamePlayManager.instance.playerCtl.stopShoot ? 0f : m_IdleSeconds + Time.Delta;
         float fade = Time.RealDelta / FadeSeconds;
         m_Hint.Alpha = Maths.Clamp01(m_Hint.Alpha + (m_IdleSeconds >= RemindSeconds ? fade : -fade));
     }

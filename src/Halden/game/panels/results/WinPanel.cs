@@ -82,7 +82,7 @@ public sealed partial class WinPanel : DimondPanel
 
     private void OnGetBtnCB()
     {
-        GameExtensions.PlayAdInterAuto(nameof(OnGetBtnCB), static _ => { }, "Inter0", Define.AD_PLACEMENT_INTER);
+        GameExtensions.PlayAdInterAuto(nameof(OnGetBtnCB));
         Pay(m_CurGetDimondNum);
     }
 
