@@ -86,6 +86,10 @@ public sealed class Rig
         Step(2);
     }
 
+    /// <summary>Taps the middle of an active canvas object, so whatever lies on top there gets the tap.</summary>
+    public void Tap(string path) =>
+        Tap((Scenes.Find(path) ?? throw new InvalidOperationException($"'{path}' isn't on the screen.")).UiRect.ScreenRect.Center);
+
     /// <summary>Presses, moves evenly over some frames, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

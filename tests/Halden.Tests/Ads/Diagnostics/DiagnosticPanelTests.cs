@@ -16,7 +16,7 @@ public class DiagnosticPanelTests
         Assert.IsType<QuorrinAdsAdapter>(panel.selectedAdapter);
         Assert.Equal(2, panel.SceneObject.FindAllInChildren<Toggle>().Count);
 
-        Tap(rig, "Adapters/Second");
+        rig.Tap("Adapters/Second");
 
         Assert.IsType<PuppetAdapter>(panel.selectedAdapter);
         Assert.Equal("PuppetAdapter", TextAt("Second/Label"));
@@ -30,19 +30,17 @@ public class DiagnosticPanelTests
         Start("R,2,Reward0,brenvik,1");
         UIMgr.S.OpenPanel(SDKUI.VideoADPanel);
         rig.Step(3);
-        Tap(rig, "Show");
-        Tap(rig, "ShowProgress");
+        rig.Tap("Show");
+        rig.Tap("ShowProgress");
         Assert.Equal(("AD Loading", "您暂时还未观看过广告"), (TextAt("State"), TextAt("Progress")));
 
         rig.RunUntil(() => TextAt("State") == "True");
-        Tap(rig, "Show");
-        Tap(rig, "ShowProgress");
+        rig.Tap("Show");
+        rig.Tap("ShowProgress");
 
         Assert.Equal("恭喜你，已经看brenvik平台1个广告共计观看了1个广告", TextAt("Progress"));
         Assert.Equal(1, StoredSettings.GetInt("brenvik"));
     });
-
-    private static void Tap(Rig rig, string path) => rig.Tap(Assert.IsType<SceneObject>(Scenes.Find(path)).UiRect.ScreenRect.Center);
 
     private static string? TextAt(string path) => Scenes.Find(path)?.GetComponent<Text>()?.Value;
 }

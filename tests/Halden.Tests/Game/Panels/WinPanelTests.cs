@@ -1,0 +1,98 @@
+using Halden.Device;
+using Halden.Game;
+using Vorn;
+using static Halden.Tests.Game.Panels.OnScreen;
+using static Halden.Tests.Game.Play.ShortLevel;
+
+namespace Halden.Tests.Game.Panels;
+
+public class WinPanelTests
+{
+    [Theory]
+    [InlineData(1, "SpaceCadet", "25%")]
+    [InlineData(13, "CaptainWobble", "25%")]
+    [InlineData(14, "JollyJester", "50%")]
+    public void An_outfit_is_offered_first_and_declining_leads_to_the_plain_payout(int level, string outfit, string progress) => AtHome(rig =>
+    {
+        Win(rig, level);
+        Assert.Equal((true, false, false), (Shows("Outfits/" + outfit), Shows("WinPage"), Shows("DeclineSkinButton")));
+        Assert.Equal(level + 1, StoredSettings.GetInt("Level_Velbin"));
+
+        rig.Press("DeclineSkinButton");
+        Assert.False(Shows("Outfits"));
+        rig.Press("ClaimPlainButton");
+        Assert.Equal((progress, 57), (TextOf("Progress/Percent"), StoredBalance));
+
+        rig.RunUntil(() => !IsOpen(UIID.WinPanel));
+        Assert.Equal(($"Level{level + 1}", "57"), (Scenes.Current.Name, Counter));
+        Assert.Equal([1000], Manager.equipUnlockList);
+    });
+
+    [Fact]
+    public void A_taken_outfit_is_worn_and_never_offered_again() => AtHome(rig =>
+    {
+        Win(rig, 5);
+        rig.PressAndWatch("TakeSkinButton");
+        Assert.Equal((1002, "[1000,1002]"), (StoredSettings.GetInt("CurEquipId_Velbin"), StoredSettings.GetString("EquipUnlockList_Velbin")));
+
+        UIMgr.S.ClosePanelAsUIID(UIID.WinPanel);
+        Win(rig, 5);
+        Assert.Equal((true, false), (Shows("WinPage"), Shows("RewardPage")));
+    });
+
+    [Fact]
+    public void The_full_silhouette_offers_its_head_and_level_16_leads_back_to_the_first() => AtHome(rig =>
+    {
+        Manager.maskHeadId = 2004;
+        Win(rig, 16);
+        Assert.Equal(("16", "75%", "Back2004"), (TextOf("LevelTag/Number"), TextOf("Progress/Percent"), Part<Image>("Progress").Sprite?.Name));
+
+        rig.RunUntil(() => Shows("Heads/Bunny"));
+        rig.PressAndWatch("TakeSkinButton");
+        rig.PressAndWatch("ClaimTripleButton");
+        rig.RunUntil(() => !IsOpen(UIID.WinPanel));
+        Assert.Equal((171, 2004, true), (StoredBalance, Runner.headId, Manager.CheckUnlock(2004, SkinKind.Head)));
+        Assert.Equal(("Level1", "17", false), (Scenes.Current.Name, TextOf("LevelTag/Number"), Shows("Heads")));
+    });
+
+    [Fact]
+    public void Rewards_that_arrive_after_the_other_choice_change_nothing() => AtHome(rig =>
+    {
+        Win(rig, 1);
+        rig.Press("TakeSkinButton");
+        rig.RunUntil(() => Shows("DeclineSkinButton"));
+        Part<Button>("DeclineSkinButton").OnClick.Invoke();
+        rig.AwaitAdvertEnd();
+        Assert.Equal([1000], Manager.equipUnlockList);
+
+        rig.RunUntil(() => Shows("ClaimPlainButton") && GameExtensions.IsAdReady("Reward0"));
+        AdScript.Viewer = AdViewer.Person;
+        rig.Press("ClaimTripleButton");
+        var plain = Part<Button>("ClaimPlainButton");
+        plain.OnClick.Invoke();
+        plain.OnClick.Invoke();
+        AdScript.Viewer = AdViewer.Watches;
+        rig.Advance(20);
+        Assert.Equal(57, StoredBalance);
+    });
+
+    [Fact]
+    public void An_advert_that_fails_pays_nothing_and_leaves_both_payouts_open() => AtHome(rig =>
+    {
+        AdScript.ShowsFail = true;
+        Win(rig, 2);
+        rig.Press("ClaimTripleButton");
+        rig.Advance(3);
+        Assert.Equal((0, true), (StoredBalance, Part<Button>("ClaimTripleButton").IsUsable));
+
+        rig.Press("ClaimPlainButton");
+        Assert.Equal(57, StoredBalance);
+    });
+
+    private static void Win(Rig rig, int level)
+    {
+        Manager.m_CurLevelNum = Manager.levelNumForShow = level;
+        UIMgr.S.OpenPanel(UIID.WinPanel, 7, 0);
+        rig.Step();
+    }
+}
