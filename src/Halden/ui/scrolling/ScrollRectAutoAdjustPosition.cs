@@ -36,7 +36,8 @@ public sealed class ScrollRectAutoAdjustPosition : Behaviour, IBeginDragHandler,
         m_BeginPosition = pointer.Position;
     }
 
-    public void OnEndDrag(PointerEvent pointer) => SnapTo(position + AlongAxis((m_BeginPosition - pointer.Position) * s_CarryPerPixel));
+    public void OnEndDrag(PointerEvent pointer) =>
+        SnapTo(position + AlongAxis((m_BeginPosition - pointer.Position) * s_CarryPerPixel));
 
     protected override void OnWake() => m_ScrollRect ??= RequireComponent<ScrollRect>();
 

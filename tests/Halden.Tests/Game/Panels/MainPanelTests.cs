@@ -131,8 +131,9 @@ public class MainPanelTests
 
         static void AssertAllOff()
         {
-            Assert.Equal((false, false, 0), (AudioMgr.S.isMusicEnable, AudioMgr.S.isSoundEnable, StoredSettings.GetInt("BuzzState", 1)));
-            Assert.Equal((false, false, true), (Shows("MusicButton/SwitchOn"), Shows("SoundButton/SwitchOn"), Shows("VibrateButton/SwitchOff")));
+            Assert.Equal((false, false), (AudioMgr.S.isMusicEnable, Shows("MusicButton/SwitchOn")));
+            Assert.Equal((false, false), (AudioMgr.S.isSoundEnable, Shows("SoundButton/SwitchOn")));
+            Assert.Equal((0, true), (StoredSettings.GetInt("BuzzState", 1), Shows("VibrateButton/SwitchOff")));
             Assert.False(DataClassHandler<GameData>.data?.vibrateFlag);
         }
     }

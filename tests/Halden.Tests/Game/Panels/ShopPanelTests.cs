@@ -12,7 +12,8 @@ public class ShopPanelTests
     [InlineData(300, 1, 0, 2)]
     [InlineData(600, 11, 100, 12)]
     [InlineData(9999, 12, 9999, 12)]
-    public void A_purchase_pays_unlocks_and_stores_together_or_does_nothing(int balance, int owned, int left, int ownedAfter) => AtHome(rig =>
+    public void A_purchase_pays_unlocks_and_stores_together_or_does_nothing(
+        int balance, int owned, int left, int ownedAfter) => AtHome(rig =>
     {
         Manager.headList[..owned].ForEach(head => Manager.UnlockHead(head.Id));
         Manager.m_DimondNum = balance;
@@ -105,5 +106,6 @@ public class ShopPanelTests
         static (bool, bool) Arrows() => (Shows("LeftButton"), Shows("RightButton"));
     });
 
-    private static void Choose(Rig rig, int id) => rig.Tap(Scenes.FindComponents<Grid>().Single(grid => grid.Id == id).UiRect.ScreenRect.Center);
+    private static void Choose(Rig rig, int id) =>
+        rig.Tap(Scenes.FindComponents<Grid>().Single(grid => grid.Id == id).UiRect.ScreenRect.Center);
 }

@@ -12,7 +12,8 @@ public class WinPanelTests
     [InlineData(1, "SpaceCadet", "25%")]
     [InlineData(13, "CaptainWobble", "25%")]
     [InlineData(14, "JollyJester", "50%")]
-    public void An_outfit_is_offered_first_and_declining_leads_to_the_plain_payout(int level, string outfit, string progress) => AtHome(rig =>
+    public void An_outfit_is_offered_first_and_declining_leads_to_the_plain_payout(
+        int level, string outfit, string progress) => AtHome(rig =>
     {
         Win(rig, level);
         Assert.Equal((true, false, false), (Shows("Outfits/" + outfit), Shows("WinPage"), Shows("DeclineSkinButton")));
@@ -33,7 +34,8 @@ public class WinPanelTests
     {
         Win(rig, 5);
         rig.PressAndWatch("TakeSkinButton");
-        Assert.Equal((1002, "[1000,1002]"), (StoredSettings.GetInt("CurEquipId_Velbin"), StoredSettings.GetString("EquipUnlockList_Velbin")));
+        Assert.Equal(1002, StoredSettings.GetInt("CurEquipId_Velbin"));
+        Assert.Equal("[1000,1002]", StoredSettings.GetString("EquipUnlockList_Velbin"));
 
         UIMgr.S.ClosePanelAsUIID(UIID.WinPanel);
         Win(rig, 5);
@@ -45,7 +47,8 @@ public class WinPanelTests
     {
         Manager.maskHeadId = 2004;
         Win(rig, 16);
-        Assert.Equal(("16", "75%", "Back2004"), (TextOf("LevelTag/Number"), TextOf("Progress/Percent"), Part<Image>("Progress").Sprite?.Name));
+        Assert.Equal(("16", "75%"), (TextOf("LevelTag/Number"), TextOf("Progress/Percent")));
+        Assert.Equal("Back2004", Part<Image>("Progress").Sprite?.Name);
 
         rig.RunUntil(() => Shows("Heads/Bunny"));
         rig.PressAndWatch("TakeSkinButton");

@@ -33,8 +33,9 @@ public abstract class DimondPanel : GamePanel
             return;
         }
 
+        var scatter = Rng.InsideUnitCircle() * BurstRadius;
         new Sequence()
-            .Append(dimond.TweenLocalPosition((Rng.InsideUnitCircle() * BurstRadius).WithZ(0f), Rng.Range(0.4f, 0.5f)).WithEase(Ease.OutSine))
+            .Append(dimond.TweenLocalPosition(scatter.WithZ(0f), Rng.Range(0.4f, 0.5f)).WithEase(Ease.OutSine))
             .AppendPause(Rng.Range(0.1f, 0.2f))
             .Append(dimond.TweenPosition(m_FlyDimondTarget.Transform.Position, Rng.Range(0.5f, 1f)).WithEase(Ease.OutQuart))
             .OnComplete(() => dimond.SceneObject.SetActive(false));
@@ -61,7 +62,8 @@ public abstract class DimondPanel : GamePanel
         int before = Game.m_DimondNum;
         Game.m_DimondNum = target;
         Game.SaveData();
-        return Tweens.Count(before, target, CountSeconds, shown => m_DimondText.Value = shown.ToString()).WithDelay(delay).WithTarget(this);
+        return Tweens.Count(before, target, CountSeconds, shown => m_DimondText.Value = shown.ToString())
+            .WithDelay(delay).WithTarget(this);
     }
 
     protected override void OnClose()

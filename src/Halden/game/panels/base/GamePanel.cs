@@ -18,7 +18,8 @@ public abstract class GamePanel : AbstractPanel
     }
 
     /// <summary>Shows or hides the child that marks a button's state.</summary>
-    protected static void ShowMark(Button button, bool show, int child = 1) => button.Transform.GetChild(child).SceneObject.SetActive(show);
+    protected static void ShowMark(Button button, bool show, int child = 1) =>
+        button.Transform.GetChild(child).SceneObject.SetActive(show);
 
     /// <summary>Offers a rewarded advert. The callback comes only when the reward was earned.</summary>
     protected static void PlayRewardAd(string tag, Action rewarded) => GameExtensions.PlayAd(tag, _ => rewarded());

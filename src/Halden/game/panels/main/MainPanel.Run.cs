@@ -97,12 +97,14 @@ public sealed partial class MainPanel
 
     private void ShowToast(int key, params object[] args)
     {
-        if (args is not [var message, bool positive, ..] || Game.m_Pool.Instantiate(m_ToastPrefab, addToPoolIfMissing: true) is not { } toast)
+        if (args is not [var message, bool positive, ..]
+            || Game.m_Pool.Instantiate(m_ToastPrefab, addToPoolIfMissing: true) is not { } toast)
         {
             return;
         }
 
         toast.SetActive(true);
+        toast.Transform.MoveToLastSibling();
         toast.Transform.LocalPosition = Rng.InsideUnitSphere() * ToastScatter;
         toast.Transform.LocalScale = Vector3.Zero;
 

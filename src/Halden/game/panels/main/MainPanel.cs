@@ -73,6 +73,7 @@ public sealed partial class MainPanel : DimondPanel
             m_GameStarted = true;
             tip.SceneObject.SetActive(false);
             m_ShopBtn.SceneObject.SetActive(false);
+            MoveDrawer(open: false);
             SendEvent(EventID.OnStartGame);
         }
     }

@@ -43,6 +43,7 @@ public sealed class PlayerReward2 : Behaviour
         var rest = skin.LocalEulerAngles * (Vector3.One - axis);
         skin.LocalEulerAngles = rest;
         skin.SceneObject.SetActive(true);
-        m_Turn = skin.TweenLocalRotation(rest + (axis * 360f), TurnSeconds, Turning.Beyond360).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        m_Turn = skin.TweenLocalRotation(rest + (axis * 360f), TurnSeconds, Turning.Beyond360)
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever);
     }
 }
