@@ -1,0 +1,48 @@
+using Halden.Game;
+using Vorn;
+
+namespace Halden.Tests.Ui;
+
+/// <summary>Puts widgets and panels on the real UI root, and operates them with the pointer.</summary>
+internal static class Screenplay
+{
+    public static readonly Vector2 Middle = Screen.Size / 2f;
+
+    /// <summary>Builds a template in the middle of the screen and gives its component.</summary>
+    public static T Show<T>(this Rig rig, string yaml)
+        where T : class => rig.Build("layer: UI\n" + yaml, UIMgr.S.uiRoot.panelRoot).RequireComponent<T>();
+
+    public static T Part<T>(this Component root, string name)
+        where T : class => (root.Transform.FindDescendant(name) ?? throw new ArgumentException(name)).RequireComponent<T>();
+
+    public static void Tap(this Rig rig, Component root, string name) => rig.Tap(root.Part<UiRect>(name).ScreenRect.Center);
+
+    public static AbstractPanel Panel<T>(T id)
+        where T : struct => UIMgr.S.FindPanel(id) ?? throw new InvalidOperationException($"{id} isn't open.");
+
+    /// <summary>Runs with the game's panels, and with a full-screen one for each root's text, under the ids from 1.</summary>
+    public static void WithPanels(string[] roots, Action<Rig> body)
+    {
+        var options = new RigOptions();
+        for (int id = 1; id <= roots.Length; id++)
+        {
+            options.Assets[$"UI/Panels/P{id}.template.yaml"] = "layer: UI\nUiRect: {anchor: Stretch}\nCanvas: {}\nRaycaster: {}\n" + roots[id - 1];
+        }
+
+        Sandbox.Run(options, rig =>
+        {
+            UIDataModule.InitUIPath();
+            UIDataModule.RegisterAllPanel();
+            for (int id = 1; id <= roots.Length; id++)
+            {
+                UIDataTable.AddPanelData(id, null, $"P{id}", cacheCount: 1);
+            }
+
+            body(rig);
+            Assert.Empty(rig.Messages(LogKind.Error));
+        });
+    }
+
+    public static void Near(Vector2 expected, Vector2 actual, float tolerance = 0.1f) =>
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
+}
