@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using Halden.Desktop.Sound;
 using Halden.Desktop.Window;
 
 namespace Halden.Desktop;
@@ -8,9 +7,6 @@ namespace Halden.Desktop;
 /// <summary>Reads the command line, opens the window and runs frames until it is time to quit.</summary>
 public static class Launcher
 {
-    private const string IconName = "UI/WindowIcon";
-    private const int MinimisedFramesPerSecond = 10;
-
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, GameContent content)
     {
@@ -32,52 +28,24 @@ public static class Launcher
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
         try
         {
-            using var window = new GameWindow(size);
-            Host.Start(content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder) with { Platform = new DesktopPlatform(window) });
-            if (Assets.Load<Texture>(IconName) is { } icon)
-            {
-                window.SetIcon(icon);
-            }
-
+            using var loop = new GameLoop(content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder), size);
             if (!Scenes.Load(content.FirstScene))
             {
                 return 1;
             }
 
-            RunFrames(window);
+            while (!App.IsQuitRequested)
+            {
+                loop.RunFrame();
+                loop.Wait();
+            }
+
             return 0;
         }
         catch (WindowException exception)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
-        }
-    }
-
-    private static void RunFrames(GameWindow window)
-    {
-        using var sound = new SoundOutput();
-        var pacer = new FramePacer();
-        Action draw = window.Draw;
-        try
-        {
-            while (!App.IsQuitRequested)
-            {
-                WindowEvents.Pump(window);
-                bool paused = window.IsMinimised;
-                sound.IsPlaying = !paused;
-                if (!paused)
-                {
-                    Host.RunFrame(draw);
-                    window.AcceptText(Keys.WantsText);
-                }
-
-                pacer.Wait(paused ? MinimisedFramesPerSecond : App.TargetFrameRate);
-            }
-        }
-        finally
-        {
-            Host.ShutDown();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -14,10 +15,15 @@ public sealed partial class ShaderProgram : IDisposable
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(GL gl, string file, params string[] defines)
+        : this(gl, typeof(ShaderProgram).Assembly, file, defines)
+    {
+    }
+
+    public ShaderProgram(GL gl, Assembly owner, string file, params string[] defines)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string source = string.Concat(defines.Select(name => $"#define {name}\n")) + ReadSource(file);
+        string source = string.Concat(defines.Select(name => $"#define {name}\n")) + ReadSource(owner, file);
         Attach(ShaderType.VertexShader, "#define VERTEX\n" + source, file);
         Attach(ShaderType.FragmentShader, "#define FRAGMENT\n" + source, file);
         gl.LinkProgram(handle);
@@ -54,11 +60,11 @@ public sealed partial class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    private static string ReadSource(string file)
+    private static string ReadSource(Assembly owner, string file)
     {
-        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file);
+        using var stream = owner.GetManifestResourceStream(file) ?? throw new FileNotFoundException(null, file);
         using var reader = new StreamReader(stream);
-        return Include().Replace(reader.ReadToEnd(), match => ReadSource(match.Groups[1].Value));
+        return Include().Replace(reader.ReadToEnd(), match => ReadSource(owner, match.Groups[1].Value));
     }
 
     [GeneratedRegex("#include \"(.+?)\"")]

@@ -12,6 +12,8 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
 
     public bool cacheFlag { get; set; }
 
+    public int listenerCount => m_AllListenerMap.Values.Sum(wrap => wrap.count);
+
     /// <summary>False, with a warning, when that listener is on that key already.</summary>
     public bool Register<T>(T key, OnEvent fun)
         where T : struct
@@ -75,6 +77,8 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
     private sealed class ListenerWrap
     {
         private readonly LinkedList<OnEvent> m_EventList = [];
+
+        public int count => m_EventList.Count;
 
         public bool Add(OnEvent listener)
         {

@@ -1,0 +1,56 @@
+using Halden.Desktop.Sound;
+using Halden.Desktop.Window;
+
+namespace Halden.Desktop;
+
+/// <summary>The engine running in a window, with input and sound, one frame at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private const string IconName = "UI/WindowIcon";
+    private const int MinimisedFramesPerSecond = 10;
+
+    private readonly SoundOutput sound;
+    private readonly FramePacer pacer = new();
+    private readonly Action drawWindow;
+
+    /// <summary>Opens the window and starts the engine, which has no scene yet.</summary>
+    /// <exception cref="WindowException">There is nothing to draw on.</exception>
+    public GameLoop(HostOptions options, PixelSize? size)
+    {
+        Window = new GameWindow(size);
+        drawWindow = Window.Draw;
+        Host.Start(options with { Platform = new DesktopPlatform(Window) });
+        if (Assets.Load<Texture>(IconName) is { } icon)
+        {
+            Window.SetIcon(icon);
+        }
+
+        sound = new SoundOutput();
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Takes the window's events and, unless it is minimised, runs a frame.</summary>
+    /// <param name="draw">Stands in for the window's own drawing.</param>
+    public void RunFrame(Action? draw = null)
+    {
+        WindowEvents.Pump(Window);
+        bool paused = Window.IsMinimised;
+        sound.IsPlaying = !paused;
+        if (!paused)
+        {
+            Host.RunFrame(draw ?? drawWindow);
+            Window.AcceptText(Keys.WantsText);
+        }
+    }
+
+    /// <summary>Sleeps until the next frame is due.</summary>
+    public void Wait() => pacer.Wait(Window.IsMinimised ? MinimisedFramesPerSecond : App.TargetFrameRate);
+
+    public void Dispose()
+    {
+        Host.ShutDown();
+        sound.Dispose();
+        Window.Dispose();
+    }
+}
