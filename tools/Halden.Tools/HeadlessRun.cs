@@ -13,7 +13,7 @@ public sealed class HeadlessRun : IDisposable
     public HeadlessRun(GameContent content, int seed = 1, int framesPerSecond = 60)
     {
         frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
-        EngineLog.Logged += Report;
+        EngineLog.Logged += GameStart.PrintIfUnexpected;
         Host.Start(content.ToHostOptions(dataFolder.FullName) with { Clock = clock, Random = new Random(seed) });
     }
 
@@ -27,13 +27,5 @@ public sealed class HeadlessRun : IDisposable
     {
         Host.ShutDown();
         dataFolder.Delete(recursive: true);
-    }
-
-    private static void Report(LogEntry entry)
-    {
-        if (entry.Kind >= LogKind.Error && !GameStart.IsExpected(entry))
-        {
-            Console.Error.WriteLine(entry);
-        }
     }
 }

@@ -34,4 +34,12 @@ public static class GameStart
     /// <summary>Every start logs two things as errors: a table's row count, and the loading panel that the game doesn't have.</summary>
     public static bool IsExpected(LogEntry entry) =>
         entry.Kind == LogKind.Error && (int.TryParse(entry.Message, out _) || entry.Message.EndsWith($"UIID:{(int)UIID.LoadingPanel}"));
+
+    public static void PrintIfUnexpected(LogEntry entry)
+    {
+        if (entry.Kind >= LogKind.Error && !IsExpected(entry))
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
 }

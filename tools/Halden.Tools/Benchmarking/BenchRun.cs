@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Halden.Desktop;
+using Halden.Desktop.Window;
+using Halden.Tools.Playing;
+
+namespace Halden.Tools.Benchmarking;
+
+/// <summary>A new player's game in the real window and loop, with a stopwatch on it.</summary>
+internal sealed class BenchRun : IDisposable
+{
+    private static readonly PixelSize Size = new(540, 960);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly GameContent content = GameContent.HaldenRun(Repository.Assets);
+    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), $"halden-{Guid.NewGuid():N}");
+    private readonly BenchClock clock = new();
+    private readonly GameLoop loop;
+    private readonly Action timedDraw;
+    private TimeSpan drawing;
+
+    public BenchRun()
+    {
+        EngineLog.Logged += GameStart.PrintIfUnexpected;
+        loop = new GameLoop(content.ToHostOptions(dataFolder) with { Clock = clock, Random = new Random(1) }, Size);
+        timedDraw = Draw;
+    }
+
+    public GameWindow Window => loop.Window;
+
+    /// <summary>Starts the game on the real clock and under the frame cap, as a player does.</summary>
+    /// <returns>The time from the launch of this process until the home screen has been shown.</returns>
+    public TimeSpan Start()
+    {
+        Scenes.Load(content.FirstScene);
+        RunToHome();
+        var shownAt = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        return shownAt - process.StartTime;
+    }
+
+    /// <returns>The time from asking for the level until its home screen has been shown.</returns>
+    public TimeSpan Load(int level)
+    {
+        long start = Stopwatch.GetTimestamp();
+        Sight.Game.CurLevelNum = Sight.Game.levelNumForShow = level;
+        Sight.Game.StartGame();
+        RunToHome();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Runs the next frame at once. For the game, as much time has passed as under the frame cap.</summary>
+    public FrameSample Step()
+    {
+        clock.Step(TimeSpan.FromSeconds(1.0 / App.TargetFrameRate));
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long start = Stopwatch.GetTimestamp();
+        loop.RunFrame(timedDraw);
+        var whole = Stopwatch.GetElapsedTime(start);
+        long bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        return new FrameSample(Sight.Phase, whole.TotalMilliseconds, (whole - drawing).TotalMilliseconds, bytes);
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        Directory.Delete(dataFolder, recursive: true);
+    }
+
+    private void RunToHome()
+    {
+        var waited = Stopwatch.StartNew();
+        for (loop.RunFrame(timedDraw); Sight.Phase != Phase.Home; loop.RunFrame(timedDraw))
+        {
+            if (waited.Elapsed > Patience)
+            {
+                throw new TimeoutException("The home screen didn't come.");
+            }
+
+            loop.Wait();
+        }
+    }
+
+    private void Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Window.Draw();
+        Window.Gl.Finish();
+        drawing = Stopwatch.GetElapsedTime(start);
+    }
+}
