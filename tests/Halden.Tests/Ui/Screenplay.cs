@@ -26,7 +26,8 @@ internal static class Screenplay
         var options = new RigOptions();
         for (int id = 1; id <= roots.Length; id++)
         {
-            options.Assets[$"UI/Panels/P{id}.template.yaml"] = "layer: UI\nUiRect: {anchor: Stretch}\nCanvas: {}\nRaycaster: {}\n" + roots[id - 1];
+            options.Assets[$"UI/Panels/P{id}.template.yaml"] =
+                "layer: UI\nUiRect: {anchor: Stretch}\nCanvas: {}\nRaycaster: {}\n" + roots[id - 1];
         }
 
         Sandbox.Run(options, rig =>

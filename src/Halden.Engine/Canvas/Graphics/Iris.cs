@@ -28,7 +28,8 @@ public static class Iris
         {
             var square = new Rect(-0.5f, -0.5f, 1f, 1f);
             (int side, int step) = Math.DivRem(spoke, SpokesPerSide);
-            return Vector2.Lerp(square.Corner(side % UiMesh.Corners), square.Corner((side + 1) % UiMesh.Corners), (float)step / SpokesPerSide);
+            var (first, next) = (square.Corner(side % UiMesh.Corners), square.Corner((side + 1) % UiMesh.Corners));
+            return Vector2.Lerp(first, next, (float)step / SpokesPerSide);
         }
 
         UiVertex At(Vector2 border, float distance, Color tint)

@@ -53,7 +53,8 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
     public static void DumpStack()
     {
         var frames = new StackTrace(fNeedFileInfo: true).GetFrames().Take(1..MAX_DUMP_STACK_LINE);
-        string text = string.Concat(frames.Select(frame => $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n"));
+        string text = string.Concat(
+            frames.Select(frame => $"{frame.GetFileName()}: {frame.GetMethod()?.Name}() :[{frame.GetFileLineNumber()}]\n"));
         if (text.Length > 0)
         {
             Log.w("********** BEGIN STACK **********");

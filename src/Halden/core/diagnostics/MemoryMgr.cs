@@ -48,7 +48,8 @@ public class MemoryMgr : TMonoSingleton<MemoryMgr>
             var memory = App.Platform.Memory;
             Overlay.Line($"Reserved：{ByteToM(memory.Reserved):0.0}M, TotalAllocated:{ByteToM(memory.Allocated):0.0}M", Color.White);
             Overlay.Line($"Heap：{ByteToM(memory.HeapSize):0.0}M, HeadUsed:{ByteToM(memory.HeapUsed):0.0}M", Color.White);
-            Overlay.Line($"ResLoader:{ResLoader.activeResLoaderCount}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}", Color.White);
+            int loaders = ResLoader.activeResLoaderCount;
+            Overlay.Line($"ResLoader:{loaders}, Res:{ResMgr.S.totalResCount}, AB:{AssetBundleRes.s_ActiveCount}", Color.White);
         }
     }
 

@@ -7,7 +7,7 @@ public static class BigIntHelper
 {
     private static readonly StringBuilder m_Builder = new();
 
-    /// <summary>Puts commas between groups of <paramref name="offset"/> digits, from the right, but never before the last digit.</summary>
+    /// <summary>Groups the digits from the right with commas, of which none comes right before the last digit.</summary>
     public static string Convert2CurrencyFormat(string msg, int offset = 3)
     {
         m_Builder.Clear();

@@ -51,7 +51,9 @@ public abstract partial class IUListView
 
         StopSnap();
         float target = cellPrecent * MathF.Round(Maths.Clamp01(p) * (lstCount - 1));
-        m_AdjustTween = isVertical ? scrollRect.DoScrollVertical(target, SnapSeconds) : scrollRect.DoScrollHorizontal(target, SnapSeconds);
+        m_AdjustTween = isVertical
+            ? scrollRect.DoScrollVertical(target, SnapSeconds)
+            : scrollRect.DoScrollHorizontal(target, SnapSeconds);
     }
 
     private void StopSnap()

@@ -26,7 +26,8 @@ public abstract class AbstractPopup : Behaviour
         {
             // The arrow is the target, so that this spares a slide of the arrow's own transform.
             Tweens.Kill(arrow);
-            arrow.Transform.TweenLocalRotation(Vector3.Forward * (m_CurrentState == PopState.kPop ? 180f : 0f), duration).WithTarget(arrow);
+            float degrees = m_CurrentState == PopState.kPop ? 180f : 0f;
+            arrow.Transform.TweenLocalRotation(Vector3.Forward * degrees, duration).WithTarget(arrow);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>A row of sub-buttons that slides out of a button. They are the last children of the context root, the last one nearest.</summary>
+/// <summary>Sub-buttons that slide out of a button in a row: the last children of the context root, the last one nearest.</summary>
 public abstract class AbstractPopupMenu : AbstractPopup
 {
     [Authored] protected Vector3 m_Direction = Vector3.Up;

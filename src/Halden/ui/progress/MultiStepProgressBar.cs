@@ -18,7 +18,8 @@ public class MultiStepProgressBar : Behaviour
             for (int i = 0; i < Math.Min(m_TargetImages.Length, m_Precents.Length); i++)
             {
                 // A step without a share is full as soon as the progress has passed it.
-                m_TargetImages[i].IfAlive()?.FillAmount = m_Precents[i] > 0f ? (field - before) / m_Precents[i] : field > before ? 1f : 0f;
+                float past = field - before;
+                m_TargetImages[i].IfAlive()?.FillAmount = m_Precents[i] > 0f ? past / m_Precents[i] : past > 0f ? 1f : 0f;
                 before += m_Precents[i];
             }
         }

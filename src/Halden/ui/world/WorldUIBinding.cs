@@ -55,7 +55,8 @@ public class WorldUIBinding
         }
     }
 
-    public void ScenePosition2UIPosition(Camera sceneCamera, Camera uiCamera, Vector3 posInScene, Transform uiTarget, Vector3 uiOffset = default)
+    public void ScenePosition2UIPosition(
+        Camera sceneCamera, Camera uiCamera, Vector3 posInScene, Transform uiTarget, Vector3 uiOffset = default)
     {
         var position = uiCamera.ViewportToWorldPoint(sceneCamera.WorldToViewportPoint(posInScene));
         if (m_IsDirty || position != m_OldPos)

@@ -73,7 +73,8 @@ public class GeometryTests
         var target = new VectorDataTester("", Vector3.Zero);
         Assert.Null(engine.Query(target));
 
-        engine.AddSourceData([new VectorDataTester("x", new(3f, 0f, 0f)), new VectorDataTester("y", Vector3.UnitY), new VectorDataTester("z", new(0f, 0f, 2f))]);
+        VectorDataTester[] points = [new("x", new(3f, 0f, 0f)), new("y", Vector3.UnitY), new("z", new(0f, 0f, 2f))];
+        engine.AddSourceData([.. points]);
         Assert.Equal("y", (engine.Query(target) as VectorDataTester)?.name);
 
         engine.SetDiamensionWeight([1f, 5f, 1f]);

@@ -10,7 +10,8 @@ public class AnimatedWidgetTests
     [InlineData(2, 1f, 0f)]
     public void Each_flip_turns_the_card_over_even_in_the_same_frame(int flips, float front, float back) => Sandbox.Run(rig =>
     {
-        var card = rig.Build("{FlipAnim: {m_FrontPage: A, m_BackPage: B}, children: [{name: A}, {name: B}]}").RequireComponent<FlipAnim>();
+        var card = rig.Build("{FlipAnim: {m_FrontPage: A, m_BackPage: B}, children: [{name: A}, {name: B}]}")
+            .RequireComponent<FlipAnim>();
         for (int i = 0; i < flips; i++)
         {
             card.FlipPage();
@@ -109,7 +110,8 @@ public class AnimatedWidgetTests
     {
         string[] names = ["UI/Sprites/Icons/Star", "UI/Sprites/Icons/Gear", "UI/WindowIcon"];
         var list = string.Join(", ", names.Select(name => "Resources/" + name));
-        var renderer = rig.Build($"{{SpriteRenderer: {{}}, SpriteAnim: {{m_Duration: 0.5, m_SpritesNames: [{list}]}}}}").RequireComponent<SpriteRenderer>();
+        var renderer = rig.Build($"{{SpriteRenderer: {{}}, SpriteAnim: {{m_Duration: 0.5, m_SpritesNames: [{list}]}}}}")
+            .RequireComponent<SpriteRenderer>();
         rig.Advance(0.25);
 
         foreach (int index in new[] { 1, 2, 0 })

@@ -37,7 +37,8 @@ public class DialogTests
     {
         var heard = new List<string>();
         MsgBox.Show("First", "1", okCallback: () => heard.Add("first"));
-        MsgBox.Show("Second", "2", true, MsgBoxUIStyle.Default, () => MsgBox.Show("Third", "3", cancelCallback: () => heard.Add("no")), null, "Go", "Stop");
+        MsgBox.Show("Second", "2", okTitle: "Go", cancelTitle: "Stop", okCallback: () =>
+            MsgBox.Show("Third", "3", cancelCallback: () => heard.Add("no")));
         rig.Step();
         Assert.Equal("Second|2|Stop|Go", Words);
 

@@ -8,7 +8,8 @@ public class LayoutAidTests
     [Fact]
     public void A_rectangle_laid_over_corners_is_found_there_and_a_frame_follows_its_size() => Sandbox.Run(rig =>
     {
-        var box = rig.Show<RectTransformModify>("RectTransformModify: {}\nchildren: [{name: Frame, SizeAdjuster: {m_Target: .., m_Offset: 8}}]\nUiRect: {}");
+        var box = rig.Show<RectTransformModify>(
+            "RectTransformModify: {}\nchildren: [{name: Frame, SizeAdjuster: {m_Target: .., m_Offset: 8}}]\nUiRect: {}");
         box.SetLocatingPoints([new(360f, 0f, 0f), default, new(0f, 320f, 0f), default]);
         box.SetLocatingPoints([default, default, default]);
         rig.Step();

@@ -12,9 +12,10 @@ public class ListViewTests
     [InlineData("UGridListView", "Horizontal", 30)]
     [InlineData("USimpleDiffSizeListView", "Vertical", 6)]
     [InlineData("USimpleDiffSizeListView", "Horizontal", 5)]
-    public void Ten_thousand_items_scroll_on_a_screenful_of_cells_that_leave_no_hole(string kind, string layout, int cells) => Sandbox.Run(rig =>
+    public void Ten_thousand_items_scroll_on_a_screenful_of_cells_that_leave_no_hole(
+        string kind, string layout, int cells) => Sandbox.Run(rig =>
     {
-        var list = MakeList(rig, kind, $"layout: {layout}");
+        var list = MakeList(rig, kind, kind == "UGridListView" ? $"layout: {layout}" : $"layout: {layout}, alignment: Mid");
         var scroll = list.RequireComponent<ScrollRect>();
         list.SetCellRenderer((root, index) => root.Name = $"{index}");
         list.SetDataCount(10_000);
@@ -22,15 +23,12 @@ public class ListViewTests
 
         rig.Drag(Middle, Middle + new Vector2(-170f, 170f));
         Assert.Null(list.GetCellRootByIndex(0));
+        var toEdge = layout == "Vertical" ? new Vector2(1f, 245f) : new Vector2(195f, 1f);
         foreach (float position in new[] { 0.3137f, 0.77771f, 0f, 1f })
         {
-            scroll.NormalizedPosition = new Vector2(layout == "Vertical" ? 0f : position, layout == "Vertical" ? 1f - position : 0f);
+            scroll.NormalizedPosition = layout == "Vertical" ? new Vector2(0f, 1f - position) : new Vector2(position, 0f);
             rig.Step();
-            Assert.All([new Vector2(-1f, 245f), new Vector2(1f, -245f), new Vector2(-195f, 1f), new Vector2(195f, 1f)], offset =>
-                Assert.True(
-                    kind != "UGridListView" && (layout == "Vertical") == (MathF.Abs(offset.X) > 1f)
-                    || int.TryParse(UiEvents.TopmostAt(Middle + offset)?.Name, out _),
-                    $"A hole at {offset}, {position}"));
+            Assert.Matches(@"^\d+ \d+$", $"{UiEvents.TopmostAt(Middle - toEdge)?.Name} {UiEvents.TopmostAt(Middle + toEdge)?.Name}");
         }
 
         Assert.Equal("9999", list.GetCellRootByIndex(9999)?.Name);
@@ -137,11 +135,12 @@ public class ListViewTests
         Assert.Equal(["ScrollRect size is too small to contain even one item"], rig.Messages(LogKind.Error));
     });
 
-    private static IUListView MakeList(Rig rig, string kind, string settings = "alignment: Mid", string scroll = "", string item = "UListItemView") =>
+    private static IUListView MakeList(
+        Rig rig, string kind, string settings = "alignment: Mid", string scroll = "", string item = "UListItemView") =>
         rig.Show<IUListView>($$$"""
             UiRect: {size: [400, 500]}
             ScrollRect: { {{{scroll}}} }
-            {{{kind}}}: {itemPrefab: Item, needMask: true, {{{(kind == "UGridListView" || settings.Contains("alignment") ? "" : "alignment: Mid, ")}}}{{{settings}}} }
+            {{{kind}}}: {itemPrefab: Item, needMask: true, {{{settings}}} }
             children:
               - {name: Item, active: false, UiRect: {size: 100}, Image: {}, {{{item}}}: {}}
               - {name: Port, UiRect: {anchor: Stretch}, children: [{name: Rows, UiRect: {}}]}

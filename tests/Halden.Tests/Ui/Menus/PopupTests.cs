@@ -65,7 +65,8 @@ public class PopupTests
     [InlineData(400, 1200, 500, 400, 700)]
     public void A_box_opens_from_the_pointer_towards_the_room(float x, float y, int size, float left, float bottom) => Sandbox.Run(rig =>
     {
-        var area = rig.Show<PositionAdjuster>($"UiRect: {{anchor: Stretch}}\nPositionAdjuster: {{m_Root: Box}}\nchildren: [{{name: Box, UiRect: {{size: {size}}}}}]");
+        var area = rig.Show<PositionAdjuster>(
+            $"UiRect: {{anchor: Stretch}}\nPositionAdjuster: {{m_Root: Box}}\nchildren: [{{name: Box, UiRect: {{size: {size}}}}}]");
         rig.Tap(new Vector2(x, y));
         area.AdjustPosition();
         Assert.Equal(Vector3.Zero, area.Part<Transform>("Box").LocalScale);

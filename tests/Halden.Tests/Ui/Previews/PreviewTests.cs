@@ -12,7 +12,8 @@ public class PreviewTests
     [InlineData("m_ReferenceResolution: [9000, 1920], m_MatchMode: Width", 9.6f)]
     [InlineData("m_ReferenceResolution: [1080, 1920], m_ReferencePixelsPerUnit: 0", 5f)]
     public void The_camera_is_sized_to_hold_the_reference(string settings, float size) => Sandbox.Run(rig =>
-        Assert.Equal(size, rig.Build($"{{Camera: {{}}, CameraSizeAdjuster: {{{settings}}}}}").RequireComponent<Camera>().OrthographicSize, 0.001f));
+        Assert.Equal(
+            size, rig.Build($"{{Camera: {{}}, CameraSizeAdjuster: {{{settings}}}}}").RequireComponent<Camera>().OrthographicSize, 0.001f));
 
     [Fact]
     public void Stages_stand_apart_and_go_with_their_views() => Sandbox.Run(rig =>

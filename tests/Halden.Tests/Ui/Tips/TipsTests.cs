@@ -23,7 +23,8 @@ public class TipsTests
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]
-    public void A_tip_closes_only_when_press_and_release_are_both_outside(bool pressInside, bool releaseInside, bool stays) => WithPanels(Panels, rig =>
+    public void A_tip_closes_only_when_press_and_release_are_both_outside(
+        bool pressInside, bool releaseInside, bool stays) => WithPanels(Panels, rig =>
     {
         UIMgr.S.OpenPanel(Tip);
         rig.Step(2);

@@ -14,7 +14,8 @@ public class TweenPresetTests
     [InlineData("largen", 1.3f, 1.3f, 1.3f, 1.3f)]
     [InlineData("bob", 8f, 5f, 2f, 5f)]
     [InlineData("rock", 30f, 0f, -30f, 0f)]
-    public void A_preset_passes_through_its_poses_second_by_second(string preset, float a, float b, float c, float d) => Sandbox.Run(rig =>
+    public void A_preset_passes_through_its_poses_second_by_second(
+        string preset, float a, float b, float c, float d) => Sandbox.Run(rig =>
     {
         var t = rig.Build("{scale: 2, at: [0, 5, 0], Image: {}}").Transform;
         _ = preset switch
@@ -32,7 +33,12 @@ public class TweenPresetTests
         foreach (float expected in new[] { a, b, c, d })
         {
             rig.Advance(1);
-            float actual = preset switch { "bob" => t.LocalPosition.Y, "rock" => Maths.DeltaAngle(0f, t.LocalEulerAngles.Z), _ => t.LocalScale.X };
+            float actual = preset switch
+            {
+                "bob" => t.LocalPosition.Y,
+                "rock" => Maths.DeltaAngle(0f, t.LocalEulerAngles.Z),
+                _ => t.LocalScale.X,
+            };
             Assert.Equal(expected, actual, 0.01f);
         }
     });

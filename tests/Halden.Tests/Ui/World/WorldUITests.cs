@@ -13,7 +13,8 @@ public class WorldUITests
     {
         rig.Build(MainCamera);
         var hero = new SceneObject("Hero").Transform;
-        var tag = rig.Show<WorldUIBindTransform>("UiRect: {}\nWorldUIBindTransform: {m_TargetUI: ., m_WorldOffset: [0, 1, 0], m_UIOffset: [0, 20, 0]}");
+        var tag = rig.Show<WorldUIBindTransform>(
+            "UiRect: {}\nWorldUIBindTransform: {m_TargetUI: ., m_WorldOffset: [0, 1, 0], m_UIOffset: [0, 20, 0]}");
         tag.followTransform = hero;
 
         foreach (var (x, shown) in new[] { (0f, 0f), (0f, 0f), (4.3f, 430f), (5.8f, 430f), (-1f, -100f) })
@@ -51,7 +52,8 @@ public class WorldUITests
     [Fact]
     public void A_follower_keeps_its_offset_on_the_axes_that_count() => Sandbox.Run(rig =>
     {
-        var follower = rig.Build("FollowTarget: {m_Offset: [-4, 0, 0], m_Axis: [1, 0, 1], m_LookAtTarget: true}").RequireComponent<FollowTarget>();
+        var follower = rig.Build("FollowTarget: {m_Offset: [-4, 0, 0], m_Axis: [1, 0, 1], m_LookAtTarget: true}")
+            .RequireComponent<FollowTarget>();
         follower.target = rig.Build("at: [1, 2, 3]").Transform;
         Assert.Equal(new Vector3(-3f, 0f, 3f), follower.Transform.Position);
 

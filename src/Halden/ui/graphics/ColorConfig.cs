@@ -1,7 +1,0 @@
-namespace Vorn;
-
-/// <summary>A list of colours.</summary>
-public class ColorConfig : ConfigAsset
-{
-    public Color[] colors = [];
-}
