@@ -120,6 +120,19 @@ public class ListViewTests
     });
 
     [Theory]
+    [InlineData(25, 0.25f)]
+    [InlineData(0, 0.001f)]
+    [InlineData(500, 0.999f)]
+    public void A_jump_counts_from_the_bottom_and_stops_short_of_the_ends(int index, float position) => Sandbox.Run(rig =>
+    {
+        var list = MakeList(rig, "USimpleListView");
+        list.SetDataCount(100);
+        list.Jump2Index(index);
+
+        Assert.Equal(position, list.normalizedPosition.Y, 0.0001f);
+    });
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Too_few_items_and_too_small_a_grid_do_no_harm(int count) => Sandbox.Run(rig =>
