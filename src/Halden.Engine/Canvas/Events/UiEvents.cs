@@ -42,6 +42,18 @@ public static class UiEvents
     public static void SendClick(SceneObject? target, PointerEvent pointer) =>
         Send<IPointerClickHandler>(target, pointer, static (handler, e) => handler.OnPointerClick(e));
 
+    /// <inheritdoc cref="SendDown"/>
+    public static void SendBeginDrag(SceneObject? target, PointerEvent pointer) =>
+        Send<IBeginDragHandler>(target, pointer, static (handler, e) => handler.OnBeginDrag(e));
+
+    /// <inheritdoc cref="SendDown"/>
+    public static void SendDrag(SceneObject? target, PointerEvent pointer) =>
+        Send<IDragHandler>(target, pointer, static (handler, e) => handler.OnDrag(e));
+
+    /// <inheritdoc cref="SendDown"/>
+    public static void SendEndDrag(SceneObject? target, PointerEvent pointer) =>
+        Send<IEndDragHandler>(target, pointer, static (handler, e) => handler.OnEndDrag(e));
+
     /// <param name="only">The one raycaster to ask; null for all that are running.</param>
     internal static void Raycast(Vector2 point, List<Graphic> hits, Raycaster? only)
     {
@@ -99,12 +111,12 @@ public static class UiEvents
                 pressTarget = null;
             }
 
-            Send<IBeginDragHandler>(dragTarget, Current, static (handler, e) => handler.OnBeginDrag(e));
+            SendBeginDrag(dragTarget, Current);
         }
 
         if (isDragging)
         {
-            Send<IDragHandler>(dragTarget, Current, static (handler, e) => handler.OnDrag(e));
+            SendDrag(dragTarget, Current);
         }
     }
 
@@ -113,7 +125,7 @@ public static class UiEvents
         bool isClick = clickTarget != null && clickTarget == Nearest<IPointerClickHandler>(TopmostAt(Current.Position)?.SceneObject);
         SendUp(pressTarget, Current);
         SendClick(isClick ? clickTarget : null, Current);
-        Send<IEndDragHandler>(isDragging ? dragTarget : null, Current, static (handler, e) => handler.OnEndDrag(e));
+        SendEndDrag(isDragging ? dragTarget : null, Current);
         (pressTarget, clickTarget, dragTarget, isDragging) = (null, null, null, false);
     }
 

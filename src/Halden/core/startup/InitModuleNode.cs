@@ -12,6 +12,7 @@ public sealed class InitModuleNode : ExecuteNode
         GameMgr.S.AddCom<UIDataModule>();
         GameMgr.S.AddCom<InputModule>();
         GameMgr.S.AddCom<CommonResModule>();
+        GameMgr.S.AddCom<GuideModule>();
         ColorModule.S.Init();
         isFinish = true;
     }

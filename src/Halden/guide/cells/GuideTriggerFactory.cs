@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>The triggers that a cell may name.</summary>
+public sealed class GuideTriggerFactory : GuideFactory<GuideTriggerFactory, ITrigger>;

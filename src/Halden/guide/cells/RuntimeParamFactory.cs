@@ -1,0 +1,4 @@
+namespace Vorn;
+
+/// <summary>The runtime parameters that a cell may name.</summary>
+public sealed class RuntimeParamFactory : GuideFactory<RuntimeParamFactory, IRuntimeParam>;
