@@ -15,7 +15,7 @@ public class GuideModule : AbstractModule
 
         InitCustomTrigger();
         InitCustomCommand();
-        if (TDGuideTable.count > 0)
+        if (TDGuideStepTable.count > 0)
         {
             GuideMgr.S.StartGuideTrack();
         }
