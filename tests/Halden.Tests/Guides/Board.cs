@@ -1,3 +1,4 @@
+using Halden.Game;
 using Vorn;
 
 namespace Halden.Tests.Guides;
@@ -35,13 +36,15 @@ public sealed class Board : AbstractPanel, IBeginDragHandler, IDragHandler, IEnd
 
     public string Heard { get; private set; } = "";
 
+    private static RigOptions Options => new() { Assets = { ["UI/Panels/Board.template.yaml"] = Template } };
+
     /// <summary>Runs the body with the board open and all the guide's panels registered.</summary>
-    public static void Run(Action<Rig> body) => Sandbox.Run(new RigOptions { Assets = { ["UI/Panels/Board.template.yaml"] = Template } }, rig =>
+    public static void Run(Action<Rig> body) => Sandbox.Run(Options, rig =>
     {
-        Halden.Game.UIDataModule.InitUIPath();
-        Halden.Game.UIDataModule.RegisterAllPanel();
+        UIDataModule.InitUIPath();
+        UIDataModule.RegisterAllPanel();
         UIDataTable.AddPanelData(Id, null, "Board");
-        foreach (var id in new[] { Halden.Game.UIID.GuideWordsPanel, Halden.Game.UIID.MyGuideWordsPanel, Halden.Game.UIID.SimpleGuideHandPanel })
+        foreach (var id in new[] { UIID.GuideWordsPanel, UIID.MyGuideWordsPanel, UIID.SimpleGuideHandPanel })
         {
             UIDataTable.AddPanelData(id, null, $"Guide/{id}");
         }

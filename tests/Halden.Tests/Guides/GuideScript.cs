@@ -21,7 +21,8 @@ internal static class GuideScript
     }
 
     /// <summary>Tracks one guide of one step, which is active at once.</summary>
-    public static void RunStep(string commands, string common = "") => Track("1 / EmptyTrigger", $"1 / 1 / 0 / Gate:open / {commands} / {common}");
+    public static void RunStep(string commands, string common = "") =>
+        Track("1 / EmptyTrigger", $"1 / 1 / 0 / Gate:open / {commands} / {common}");
 
     /// <summary>Puts the tables where the game reads them from.</summary>
     public static void Download(string guides, string steps)
@@ -44,6 +45,7 @@ internal static class GuideScript
     {
         int width = columns.Split(" / ").Length;
         return string.Concat(new[] { columns, columns, columns }.Concat(rows.Split('\n', StringSplitOptions.RemoveEmptyEntries))
-            .Select(row => string.Join('\t', row.Split(" / ").Concat(Enumerable.Repeat("", width)).Take(width).Select(cell => cell.Trim())) + "\n"));
+            .Select(row => row.Split(" / ").Concat(Enumerable.Repeat("", width)).Take(width))
+            .Select(cells => string.Join('\t', cells.Select(cell => cell.Trim())) + "\n"));
     }
 }

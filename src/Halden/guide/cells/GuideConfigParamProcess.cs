@@ -46,7 +46,9 @@ public static class GuideConfigParamProcess
         object?[] common = new object?[pieces.Length];
         for (int i = 0; i < pieces.Length; i++)
         {
-            common[i] = pieces[i].Contains(PARAM_MARK) ? LoadEntry(pieces[i], common, RuntimeParamFactory.S.Create, failure) : pieces[i];
+            common[i] = pieces[i].Contains(PARAM_MARK)
+                ? LoadEntry(pieces[i], common, RuntimeParamFactory.S.Create, failure)
+                : pieces[i];
         }
 
         return common;

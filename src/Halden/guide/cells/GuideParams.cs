@@ -11,7 +11,8 @@ public readonly struct GuideParams(object?[]? items)
     private const char AXIS_MARK = '|';
 
     // Names are compared, not resolved, so that a cell can't make the runtime load an assembly.
-    private static readonly Lazy<Type[]> s_Enumerations = new(() => [.. typeof(GuideParams).Assembly.GetTypes().Where(type => type.IsEnum)]);
+    private static readonly Lazy<Type[]> s_Enumerations =
+        new(() => [.. typeof(GuideParams).Assembly.GetTypes().Where(type => type.IsEnum)]);
 
     public object?[] all => items ?? [];
 

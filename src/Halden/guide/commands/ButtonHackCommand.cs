@@ -1,6 +1,9 @@
 namespace Vorn;
 
-/// <summary>Blocks all input but a click on one node, which ends the step and then reaches the node. Parameter: a node finder.</summary>
+/// <summary>
+/// Blocks all input but a click on one node, which ends the step and then reaches the node.
+/// Parameter: a node finder.
+/// </summary>
 public sealed class ButtonHackCommand() : NodeWatchCommand(blocksInput: true)
 {
     private static readonly List<Graphic> s_Hits = [];

@@ -68,7 +68,9 @@ public sealed class GuideHighlightMask : MeshEffect
         if (m_IsDirty)
         {
             m_IsDirty = false;
-            m_Edge = m_Target.SceneObject.FindInParents<ScrollRect>() is { } view ? RectTransformHelper.GetViewPortRect(view.UiRect) : null;
+            m_Edge = m_Target.SceneObject.FindInParents<ScrollRect>() is { } view
+                ? RectTransformHelper.GetViewPortRect(view.UiRect)
+                : null;
         }
 
         var place = RectTransformHelper.GetViewPortRect(m_Target);

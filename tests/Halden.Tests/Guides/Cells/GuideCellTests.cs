@@ -46,11 +46,13 @@ public class GuideCellTests
     {
         string[] commands =
         [
-            "ButtonHackCommand", "ButtonCommand:text", "HighlightUICommand:", "GuideHandCommand:#9", "PlayAudioCommand", "DelayCommand:soon",
-            "MonoFuncCall:#0,Board", "OpenPanelCommand", "HighlightUIsCommand:#0,text", "MyGuideWordsCommand:1,key,null,null,Middle",
+            "ButtonHackCommand", "ButtonCommand:text", "HighlightUICommand:", "GuideHandCommand:#9", "PlayAudioCommand",
+            "DelayCommand:soon", "MonoFuncCall:#0,Board", "OpenPanelCommand", "HighlightUIsCommand:#0,text",
+            "MyGuideWordsCommand:1,key,null,null,Middle",
             "CharaWordsCommand", "ShowGuideLineCommand", "ScrollMoveCommand:#2", "WaitCommand", "ButtonDragCommand:",
         ];
-        string[] triggers = ["TopPanelTrigger:Nope", "UINodeInvisibleTrigger", "EventTrigger:Nope", "EnterSceneTrigger:7", "UICloseTrigger"];
+        string[] triggers =
+            ["TopPanelTrigger:Nope", "UINodeInvisibleTrigger", "EventTrigger:Nope", "EnterSceneTrigger:7", "UICloseTrigger"];
         GuideScript.Track("1 / EmptyTrigger", string.Concat(
             triggers.Select((trigger, i) => $"{i + 1} / 1 / 0 / {trigger} / Probe:never\n")
                 .Append($"9 / 1 / 0 / EmptyTrigger / {string.Join(';', commands)};FloatWordsCommand;Probe:idle / {Board.Nodes}")));
@@ -58,7 +60,8 @@ public class GuideCellTests
         rig.Tap(Board.Left);
 
         Assert.Equal(
-            commands.Concat(triggers).Select(entry => entry.Split(':')[0] + " Init With Invalid Param.").Append("Init With Invalid Param.").Order(),
+            commands.Concat(triggers).Select(entry => entry.Split(':')[0] + " Init With Invalid Param.")
+                .Append("Init With Invalid Param.").Order(),
             rig.Messages(LogKind.Warning).Where(line => line.EndsWith("Param.")).Order());
         Assert.Equal(("+idle", "left ", Board.Id), (Probe.Take(), Board.Open.Heard, UIMgr.S.FindTopPanel()));
     });

@@ -99,7 +99,8 @@ public class GuidePanelTests
 
     private static bool Covers(UiVertex[] quad, Vector2 point)
     {
-        float[] sides = [.. quad.Select((corner, i) => Cross(quad[(i + 1) % quad.Length].Position - corner.Position, point - corner.Position))];
+        float[] sides =
+            [.. quad.Select((corner, i) => Cross(quad[(i + 1) % quad.Length].Position - corner.Position, point - corner.Position))];
         return sides.Any(side => side > 0f) != sides.Any(side => side < 0f);
 
         static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);

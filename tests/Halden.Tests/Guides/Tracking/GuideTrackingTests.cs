@@ -28,7 +28,8 @@ public class GuideTrackingTests
 
         Assert.Equal("+a +b !a !b +a +b -a -b +c +d -c -d", Probe.Take());
         Assert.Equal(
-            "Start_11 Start_11 Finish_11 Start_12 Start_13 Finish_12 Finish_13", string.Join(' ', HeardEvents.Take("Guide:")).Replace("Guide:", ""));
+            "Start_11 Start_11 Finish_11 Start_12 Start_13 Finish_12 Finish_13",
+            string.Join(' ', HeardEvents.Take("Guide:")).Replace("Guide:", ""));
         Assert.Single(rig.Messages(LogKind.Info), "#Guide Finish:1");
         Assert.Equal((0, "|guide_1:1"), (Gate.StartedCount, StoredSettings.GetString("DataRecord")));
     });

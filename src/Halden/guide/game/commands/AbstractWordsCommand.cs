@@ -2,7 +2,10 @@ using Vorn;
 
 namespace Halden.Game;
 
-/// <summary>The base of commands that hand all their parameters to a speech bubble. The first says whether it goes with the step.</summary>
+/// <summary>
+/// The base of commands that hand all their parameters to a speech bubble.
+/// The first says whether it goes with the step.
+/// </summary>
 public abstract class AbstractWordsCommand(UIID panel) : CheckedGuideCommand
 {
     protected PanelType m_PanelType = PanelType.Top;

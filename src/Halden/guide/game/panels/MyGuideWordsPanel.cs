@@ -2,7 +2,10 @@ using Vorn;
 
 namespace Halden.Game;
 
-/// <summary>A speech bubble that follows a node. Arguments: anything, a text key, a node finder or "null", an offset or "null".</summary>
+/// <summary>
+/// A speech bubble that follows a node.
+/// Arguments: anything, a text key, a node finder or "null", an offset or "null".
+/// </summary>
 public sealed class MyGuideWordsPanel : AbstractWordsPanel
 {
     private const float REACH_X = 200f;

@@ -2,7 +2,10 @@ using Vorn;
 
 namespace Halden.Game;
 
-/// <summary>Ready while a scene is the current one, which is home until it hears otherwise. Parameter: a <see cref="SceneEnum"/> name.</summary>
+/// <summary>
+/// Ready while a scene is the current one, which is home until it hears otherwise.
+/// Parameter: a <see cref="SceneEnum"/> name.
+/// </summary>
 public sealed class EnterSceneTrigger : AbstractGuideTrigger
 {
     private SceneEnum m_Wanted;
