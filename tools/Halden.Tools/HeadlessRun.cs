@@ -7,19 +7,20 @@ namespace Halden.Tools;
 public sealed class HeadlessRun : IDisposable
 {
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("halden-");
-    private readonly ManualClock clock = new(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero));
     private readonly TimeSpan frame;
 
     public HeadlessRun(GameContent content, int seed = 1, int framesPerSecond = 60)
     {
         frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
         EngineLog.Logged += GameStart.PrintIfUnexpected;
-        Host.Start(content.ToHostOptions(dataFolder.FullName) with { Clock = clock, Random = new Random(seed) });
+        Host.Start(content.ToHostOptions(dataFolder.FullName) with { Clock = Clock, Random = new Random(seed) });
     }
+
+    public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero));
 
     public void Step()
     {
-        clock.Advance(frame);
+        Clock.Advance(frame);
         Host.RunFrame();
     }
 

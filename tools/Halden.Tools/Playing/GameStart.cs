@@ -14,6 +14,7 @@ public static class GameStart
     {
         StoredSettings.SetInt(GamePlayManager.LevelKey, ((level - 1) % GamePlayManager.LevelCount) + 1);
         StoredSettings.SetInt(GamePlayManager.LevelForShowKey, level);
+        StoredSettings.SetInt(GamePlayManager.MaskHeadKey, Wardrobe.DefaultHeadId + 1);
     }
 
     /// <summary>Runs the start-up chain while a manual clock stands still, so that its worker threads can't change what follows.</summary>

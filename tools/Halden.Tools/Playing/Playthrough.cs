@@ -14,7 +14,6 @@ public sealed class Playthrough(Pilot pilot, Action runFrame)
         var report = new LevelReport();
         PlayerCtl? runner = null;
         var (phase, score) = (Phase.Loading, 0);
-        watchdog.Reset();
         while (runner == null || Sight.Runner == runner || phase != Phase.Home)
         {
             pilot.Step();

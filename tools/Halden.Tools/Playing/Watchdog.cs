@@ -5,11 +5,10 @@ namespace Halden.Tools.Playing;
 /// <summary>Notices a game that has logged an error or an exception, or that stands still although it is being played.</summary>
 public sealed class Watchdog
 {
-    private const double PatienceSeconds = 30;
+    private const float PatienceSeconds = 30;
 
     private readonly ConcurrentQueue<LogEntry> errors = [];
     private (Phase Phase, int Distance, int Score, int Castle) progress;
-    private double progressedAt;
 
     public Watchdog() => EngineLog.Logged += entry =>
     {
@@ -22,20 +21,16 @@ public sealed class Watchdog
     /// <summary>The first error or exception, if there has been one.</summary>
     public string? Error => errors.TryPeek(out var first) ? first.Message : null;
 
+    /// <summary>For how long the game has stood still, in real time without stalls.</summary>
+    public float IdleSeconds { get; private set; }
+
     /// <summary>Ask every frame. Null as long as something has changed lately.</summary>
     public string? FindLockUp()
     {
         var now = Sight.Runner is { } runner
             ? (Sight.Phase, (int)runner.Transform.Position.Z, Sight.Game.curScore, Sight.Game.curCastleHp)
             : default;
-        if (now != progress)
-        {
-            progress = now;
-            Reset();
-        }
-
-        return Time.RealSeconds - progressedAt > PatienceSeconds ? $"stuck in {progress.Phase} at z {progress.Distance}" : null;
+        (progress, IdleSeconds) = (now, now == progress ? IdleSeconds + Time.RealDelta : 0f);
+        return IdleSeconds > PatienceSeconds ? $"stuck in {progress.Phase} at z {progress.Distance}" : null;
     }
-
-    public void Reset() => progressedAt = Time.RealSeconds;
 }

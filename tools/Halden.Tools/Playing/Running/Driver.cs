@@ -11,6 +11,9 @@ internal sealed class Driver
     private const float ScreenMargin = 40f;
     private const float RegripPixels = 240f;
 
+    // A ball too many is still better than one of the wrong colour.
+    private const float Satiety = -0.1f;
+
     private readonly PlayerCtl runner;
     private readonly Hand hand;
     private readonly Course course;
@@ -57,7 +60,7 @@ internal sealed class Driver
         if (runner.rankTime >= planDue)
         {
             planDue = runner.rankTime + PlanSeconds;
-            line.Appetite = ballsWanted > 0 ? 1f : -1f;
+            line.Appetite = ballsWanted > 0 ? 1f : Satiety;
             line.Plan(SightDistance, Agility);
         }
 

@@ -14,7 +14,7 @@ public sealed partial class GamePlayManager
     public const string LevelForShowKey = "LevelForShow_Velbin";
     private const string EquipKey = "CurEquipId_Velbin";
     private const string HeadKey = "CurHeadId_Velbin";
-    private const string MaskHeadKey = "MaskHeadId_Velbin";
+    public const string MaskHeadKey = "MaskHeadId_Velbin";
     private const string EquipListKey = "EquipUnlockList_Velbin";
     private const string HeadListKey = "HeadUnlockList_Velbin";
 
