@@ -3,9 +3,21 @@ namespace Halden.Desktop.Tests;
 /// <summary>An X server of the test's own, with a mouse and a keyboard. Without a window manager, windows open centred.</summary>
 public sealed class VirtualDisplay : ChildProcess
 {
+    private const int Side = 1200;
+
+    private readonly TempFolder frameBuffer;
+
     public VirtualDisplay()
-        : base("Xvfb", ["-displayfd", "1", "-screen", "0", "1200x1200x24", "-nolisten", "tcp", "-noreset"]) =>
+        : this(new TempFolder())
+    {
+    }
+
+    private VirtualDisplay(TempFolder frameBuffer)
+        : base("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset"])
+    {
+        this.frameBuffer = frameBuffer;
         Environment = new() { ["DISPLAY"] = ":" + AwaitLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+    }
 
     /// <summary>The variables that put a program on this display.</summary>
     public Dictionary<string, string?> Environment { get; }
@@ -30,10 +42,27 @@ public sealed class VirtualDisplay : ChildProcess
         Assert.Equal(0, xdotool.AwaitExit());
     }
 
+    /// <summary>The pixels that a centred window of that size shows now, row by row from the top.</summary>
+    public List<Color> Look(int width, int height)
+    {
+        // The server's file is a header followed by the whole screen, four bytes a pixel, blue first.
+        var screen = File.ReadAllBytes(Path.Combine(frameBuffer.Path, "Xvfb_screen0")).AsSpan(^(Side * Side * 4));
+        var pixels = new List<Color>(width * height);
+        for (int i = 0; i < width * height; i++)
+        {
+            var (x, y) = (((Side - width) / 2) + (i % width), ((Side - height) / 2) + (i / width));
+            var pixel = screen[(((y * Side) + x) * 4)..];
+            pixels.Add(new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f));
+        }
+
+        return pixels;
+    }
+
     // Asked politely, the server removes its socket and lock file.
     public override void Dispose()
     {
         Signal("TERM");
         base.Dispose();
+        frameBuffer.Dispose();
     }
 }
