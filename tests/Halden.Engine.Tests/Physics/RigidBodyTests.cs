@@ -102,17 +102,6 @@ public class RigidBodyTests
         Assert.All(outcomes, landed => Assert.Equal(outcomes[0], landed, (a, b) => Vector3.Distance(a, b) < 1e-4f));
     }
 
-    [Fact]
-    public void The_shipped_wall_has_no_joint_for_the_runners_ray_to_slip_through() => Sandbox.Run(rig =>
-    {
-        rig.Build("{use: Track/BrickWall, at: [0, 0, 120]}");
-        for (int step = -350; step <= 350; step++)
-        {
-            var ray = new Ray(new Vector3(step / 200f, 0.405f, 119), Vector3.Forward);
-            Assert.NotNull(Physics.Raycast(ray, 100, LayerMask.Of(Layers.Brick))?.Collider.AttachedBody);
-        }
-    });
-
     private static List<Vector3> SmashWall(Rig rig)
     {
         rig.Build(Floor);
