@@ -19,8 +19,8 @@ public static class Recipes
         new("theme-snow", new SnowTheme().Bake),
 
         // Figures and their icons
-        new("outfits", Art.Cast.Runner.Wardrobe.BakeOutfits),
-        new("heads", Art.Cast.Runner.Wardrobe.BakeHeads),
+        new("outfits", Skins.BakeOutfits),
+        new("heads", Skins.BakeHeads),
         new("enemies", Bestiary.Bake),
 
         // Sounds

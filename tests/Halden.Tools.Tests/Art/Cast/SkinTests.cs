@@ -3,7 +3,7 @@ using Halden.Tools.Art.Cast.Runner;
 
 namespace Halden.Tools.Tests.Art.Cast;
 
-public class WardrobeTests
+public class SkinTests
 {
     [Fact]
     public void Every_skin_has_its_look_its_icon_and_its_place_in_the_showcase() => Sandbox.Run(rig =>

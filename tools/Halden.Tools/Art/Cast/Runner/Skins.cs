@@ -7,7 +7,7 @@ using Halden.Tools.Modelling.Soft;
 namespace Halden.Tools.Art.Cast.Runner;
 
 /// <summary>Bakes the runner with everything it can wear: models, textures, materials, icons and the two catalogues.</summary>
-public static class Wardrobe
+public static class Skins
 {
     private const int IconSize = 256;
     private const int SilhouetteSize = 400;
