@@ -64,7 +64,7 @@ public static partial class CustomExtensions
         }
     }
 
-    public static void SetAllLayer(this SceneObject go, int layer) => go.IterateGameObject(each => each.Layer = layer);
+    public static void SetAllLayer(this SceneObject go, int layer) => UITools.SetGameObjectLayer(go, layer);
 
     public static T AddMissingComponent<T>(this SceneObject go)
         where T : Component => go.GetOrAddComponent<T>();

@@ -12,7 +12,9 @@ public sealed class ParticleCtrller : Behaviour
     private readonly HashSet<ParticleSystem> listLoopPs = [];
     private readonly Dictionary<Renderer, int> originSorts = [];
     private List<ParticleSystem> particle_systems = [];
+    private List<Renderer> particle_renders = [];
     private List<Animator> particle_animations = [];
+    private List<SpriteRenderer> particle_sprites = [];
     private float m_Time;
     private float m_maxTime;
     private bool m_ForeverExistTag;
@@ -49,8 +51,10 @@ public sealed class ParticleCtrller : Behaviour
     protected override void OnWake()
     {
         particle_systems = SceneObject.FindAllInChildren<ParticleSystem>();
+        particle_renders = [.. particle_systems];
         particle_animations = SceneObject.FindAllInChildren<Animator>();
-        foreach (var renderer in SceneObject.FindAllInChildren<Renderer>().Where(each => each is ParticleSystem or SpriteRenderer))
+        particle_sprites = SceneObject.FindAllInChildren<SpriteRenderer>();
+        foreach (var renderer in particle_renders.Concat(particle_sprites))
         {
             originSorts[renderer] = renderer.SortingOrder;
         }
@@ -81,7 +85,9 @@ public sealed class ParticleCtrller : Behaviour
     protected override void OnDestroy()
     {
         particle_systems.Clear();
+        particle_renders.Clear();
         particle_animations.Clear();
+        particle_sprites.Clear();
         listLoopPs.Clear();
         originSorts.Clear();
     }

@@ -6,34 +6,40 @@ namespace Halden.Game;
 public static class MeasureUnitHelper
 {
     private const int SCALE = 1000;
-    private const int UNITS = 0;
-    private const int THOUSANDS = 1;
-    private const int MILLIONS = 2;
-    private const int BILLIONS = 3;
+    private const string NORMAL_KEY = "normal_count_key";
+    private const string THOUSAND_KEY = "thousand_count_key";
+    private const string MILL_KEY = "mill_count_key";
+    private const string BILL_KEY = "Bill_count_key";
 
-    private static readonly string[] s_Keys = ["normal_count_key", "thousand_count_key", "mill_count_key", "Bill_count_key"];
-    private static readonly string[] s_Letters = ["", "K", "M", "B"];
+    private static int m_NormalCount;
+    private static int m_KillCount;
+    private static int m_MillCount;
+    private static int m_BillCount;
 
-    private static int[] s_Parts = new int[s_Keys.Length];
-
-    public static void Init() => s_Parts = Array.ConvertAll(s_Keys, key => StoredSettings.GetInt(key));
+    public static void Init()
+    {
+        m_NormalCount = StoredSettings.GetInt(NORMAL_KEY);
+        m_KillCount = StoredSettings.GetInt(THOUSAND_KEY);
+        m_MillCount = StoredSettings.GetInt(MILL_KEY);
+        m_BillCount = StoredSettings.GetInt(BILL_KEY);
+    }
 
     public static void Save()
     {
-        for (int part = BILLIONS; part >= UNITS; part--)
-        {
-            StoredSettings.SetInt(s_Keys[part], s_Parts[part]);
-        }
+        StoredSettings.SetInt(BILL_KEY, m_BillCount);
+        StoredSettings.SetInt(MILL_KEY, m_MillCount);
+        StoredSettings.SetInt(THOUSAND_KEY, m_KillCount);
+        StoredSettings.SetInt(NORMAL_KEY, m_NormalCount);
     }
 
     /// <summary>The two largest parts of the stored counter, such as "1.5B".</summary>
     public static string GetTotalCount()
     {
         Init();
-        int top = Array.FindLastIndex(s_Parts, part => part != 0);
-        return top <= UNITS
-            ? s_Parts[UNITS].ToString(CultureInfo.InvariantCulture)
-            : (s_Parts[top] + ((float)s_Parts[top - 1] / SCALE)).ToString("G7", CultureInfo.InvariantCulture) + s_Letters[top];
+        return m_BillCount != 0 ? Write(m_BillCount, m_MillCount, "B")
+            : m_MillCount != 0 ? Write(m_MillCount, m_KillCount, "M")
+            : m_KillCount != 0 ? Write(m_KillCount, m_NormalCount, "K")
+            : m_NormalCount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Adds to the stored counter, from the units up. False, with nothing stored, when a step would go below zero.</summary>
@@ -50,37 +56,36 @@ public static class MeasureUnitHelper
     }
 
     /// <summary>Adds units in memory only, as the three operations after it add larger parts.</summary>
-    public static bool AddCount(int index) => Add(UNITS, index);
+    public static bool AddCount(int index) =>
+        Add(ref m_NormalCount, index, canBorrow: (m_KillCount, m_MillCount, m_BillCount) != (0, 0, 0), AddThousonudCount);
 
-    public static bool AddThousonudCount(int index) => Add(THOUSANDS, index);
+    public static bool AddThousonudCount(int index) =>
+        Add(ref m_KillCount, index, canBorrow: (m_MillCount, m_BillCount) != (0, 0), AddMillCount);
 
-    public static bool AddMillCount(int index) => Add(MILLIONS, index);
+    public static bool AddMillCount(int index) => Add(ref m_MillCount, index, canBorrow: m_BillCount != 0, AddBillCount);
 
-    public static bool AddBillCount(int index) => Add(BILLIONS, index);
+    public static bool AddBillCount(int index) => (m_BillCount += index) >= 0;
 
     /// <summary>Whether the stored counter is at least this much.</summary>
     public static bool CompareToTotal(int BCount, int MCount, int KCount, int normal)
     {
         Init();
-        return (s_Parts[BILLIONS], s_Parts[MILLIONS], s_Parts[THOUSANDS], s_Parts[UNITS]).CompareTo((BCount, MCount, KCount, normal)) >= 0;
+        return (m_BillCount, m_MillCount, m_KillCount, m_NormalCount).CompareTo((BCount, MCount, KCount, normal)) >= 0;
     }
 
-    private static bool Add(int part, int amount)
-    {
-        int sum = s_Parts[part] + amount;
-        if (part == BILLIONS)
-        {
-            s_Parts[part] = sum;
-            return sum >= 0;
-        }
+    private static string Write(int whole, int thousandths, string letter) =>
+        (whole + ((float)thousandths / SCALE)).ToString("G7", CultureInfo.InvariantCulture) + letter;
 
-        if (sum < 0 && !s_Parts.AsSpan(part + 1).ContainsAnyExcept(0))
+    private static bool Add(ref int part, int amount, bool canBorrow, Func<int, bool> addToNext)
+    {
+        int sum = part + amount;
+        if (sum < 0 && !canBorrow)
         {
             return false;
         }
 
         int carry = (int)Math.Floor((double)sum / SCALE);
-        s_Parts[part] = sum - (carry * SCALE);
-        return carry == 0 || Add(part + 1, carry);
+        part = sum - (carry * SCALE);
+        return carry == 0 || addToNext(carry);
     }
 }

@@ -1,10 +1,12 @@
+using Vorn;
+
 namespace Halden.Game;
 
 /// <summary>A button that also signals being held down for long enough, and can show the wait as a fill.</summary>
 public sealed class PressAndHoldButton : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    public Signal<SceneObject> onHoldEnough = new();
-    public Signal<SceneObject> onClick = new();
+    public ObjectEvent onHoldEnough = new();
+    public ObjectEvent onClick = new();
     public Signal onPointerUp = new();
     public bool interactable = true;
 

@@ -15,17 +15,24 @@ public class CircleRotateAnim : Behaviour, IPointerDownHandler
     [Authored] private bool m_RandomDecalFactor;
     [Authored] private Transform? m_Target;
 
+    private float m_CurrentAngle;
+    private float m_AnimDuration;
     private float m_PreRotateAngle;
+    private float m_CurrentMaxOffsetAngle;
+    private float m_CurrentDecalFactor;
 
     public Action? OnFinish { get; set; }
 
+    private float amplitude => m_CurrentMaxOffsetAngle - (m_AnimDuration * m_CurrentDecalFactor);
+
     public void OnPointerDown(PointerEvent pointer)
     {
-        (float decay, float amplitude) = m_RandomDecalFactor
+        (m_CurrentDecalFactor, m_CurrentMaxOffsetAngle) = m_RandomDecalFactor
             ? (MathF.Max(m_DecalFactor + RandomHelper.Range(-5, 5), 2f), MathF.Max(m_MaxOffsetAngle + RandomHelper.Range(-10, 10), 5f))
             : (m_DecalFactor, m_MaxOffsetAngle);
         StopAllRoutines();
-        StartRoutine(Swing(amplitude, decay));
+        m_CurrentAngle = m_AnimDuration = 0f;
+        StartRoutine(Swing());
     }
 
     protected override void OnEnable()
@@ -34,14 +41,15 @@ public class CircleRotateAnim : Behaviour, IPointerDownHandler
         m_PreRotateAngle = 0f;
     }
 
-    private IEnumerator Swing(float amplitude, float decay)
+    private IEnumerator Swing()
     {
-        for (float elapsed = 0f; amplitude - (elapsed * decay) is > 0f and var reach;)
+        while (amplitude > 0f)
         {
-            float angle = reach * MathF.Sin(m_RotateSpeed * elapsed * Maths.DegToRad);
+            float angle = amplitude * MathF.Sin(m_CurrentAngle * Maths.DegToRad);
             m_Target.IfAlive()?.Rotate(Vector3.Forward * (angle - m_PreRotateAngle));
             m_PreRotateAngle = angle;
-            elapsed += Time.Delta;
+            m_CurrentAngle += m_RotateSpeed * Time.Delta;
+            m_AnimDuration += Time.Delta;
             yield return null;
         }
 

@@ -8,32 +8,47 @@ public sealed partial class MsgBox
     /// <summary>Collects the settings of a message.</summary>
     public sealed class MsgBoxBuilder(bool autoReset)
     {
-        private Message m_Message = new(MsgBoxUIStyle.Default);
+        private readonly bool m_AutoReset = autoReset;
+        private string? m_Title;
+        private string? m_Context;
+        private bool m_IsModal;
+        private Action? m_OkListener;
+        private Action? m_CancelListener;
+        private MsgBoxUIStyle m_UIStyle = MsgBoxUIStyle.Default;
+        private string? m_OKButtonTitle;
+        private string? m_CancelButtonTitle;
 
-        public MsgBoxBuilder SetTitle(string? title) => Keep(m_Message with { Title = title });
+        public MsgBoxBuilder SetTitle(string? title) => Set(out m_Title, title);
 
-        public MsgBoxBuilder SetContext(string? context) => Keep(m_Message with { Context = context });
+        public MsgBoxBuilder SetContext(string? context) => Set(out m_Context, context);
 
         /// <summary>A modal box makes every panel below it unresponsive.</summary>
-        public MsgBoxBuilder SetModal(bool modal) => Keep(m_Message with { IsModal = modal });
+        public MsgBoxBuilder SetModal(bool modal) => Set(out m_IsModal, modal);
 
-        public MsgBoxBuilder SetOkListener(Action? listener) => Keep(m_Message with { OkListener = listener });
+        public MsgBoxBuilder SetOkListener(Action? listener) => Set(out m_OkListener, listener);
 
-        public MsgBoxBuilder SetCancelListener(Action? listener) => Keep(m_Message with { CancelListener = listener });
+        public MsgBoxBuilder SetCancelListener(Action? listener) => Set(out m_CancelListener, listener);
 
-        public MsgBoxBuilder SetUIStyle(MsgBoxUIStyle style) => Keep(m_Message with { Style = style });
+        public MsgBoxBuilder SetUIStyle(MsgBoxUIStyle style) => Set(out m_UIStyle, style);
 
-        public MsgBoxBuilder SetOKButtonTitle(string? title) => Keep(m_Message with { OkTitle = title });
+        public MsgBoxBuilder SetOKButtonTitle(string? title) => Set(out m_OKButtonTitle, title);
 
-        public MsgBoxBuilder SetCancelButtonTitle(string? title) => Keep(m_Message with { CancelTitle = title });
+        public MsgBoxBuilder SetCancelButtonTitle(string? title) => Set(out m_CancelButtonTitle, title);
 
         /// <summary>Clears everything but the style.</summary>
-        public void Reset() => m_Message = new Message(m_Message.Style);
+        public void Reset()
+        {
+            m_Title = m_Context = m_OKButtonTitle = m_CancelButtonTitle = null;
+            m_OkListener = m_CancelListener = null;
+            m_IsModal = false;
+        }
 
         public void Show()
         {
-            (var message, int number) = (m_Message, ++showCount);
-            if (autoReset)
+            // A copy, because the builder may hold the next message before the panel is ready.
+            var message = (MsgBoxBuilder)MemberwiseClone();
+            int number = ++showCount;
+            if (m_AutoReset)
             {
                 Reset();
             }
@@ -48,29 +63,18 @@ public sealed partial class MsgBox
             });
         }
 
-        private MsgBoxBuilder Keep(Message message)
+        private MsgBoxBuilder Set<T>(out T setting, T value)
         {
-            m_Message = message;
+            setting = value;
             return this;
         }
 
-        private readonly record struct Message(
-            MsgBoxUIStyle Style,
-            string? Title = null,
-            string? Context = null,
-            bool IsModal = false,
-            Action? OkListener = null,
-            Action? CancelListener = null,
-            string? OkTitle = null,
-            string? CancelTitle = null)
+        private void Fill(MsgBoxPanel box)
         {
-            public void Fill(MsgBoxPanel box)
-            {
-                (box.uiStyle, box.title, box.context) = (Style, Title, Context);
-                (box.okListener, box.cancelListener) = (OkListener, CancelListener);
-                (box.okButtonTitle, box.cancelButtonTitle) = (OkTitle, CancelTitle);
-                box.hideMask = IsModal ? PanelHideMask.UnInteractive : PanelHideMask.None;
-            }
+            (box.uiStyle, box.title, box.context) = (m_UIStyle, m_Title, m_Context);
+            (box.okListener, box.cancelListener) = (m_OkListener, m_CancelListener);
+            (box.okButtonTitle, box.cancelButtonTitle) = (m_OKButtonTitle, m_CancelButtonTitle);
+            box.hideMask = m_IsModal ? PanelHideMask.UnInteractive : PanelHideMask.None;
         }
     }
 }

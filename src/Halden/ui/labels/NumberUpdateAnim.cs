@@ -11,6 +11,7 @@ public class NumberUpdateAnim : Behaviour
     private bool m_IsChange;
     private float m_Duration;
     private float m_Passtime;
+    private int m_StepCount;
     private string? m_Unit;
 
     /// <param name="number">What to show now.</param>
@@ -50,7 +51,8 @@ public class NumberUpdateAnim : Behaviour
         else
         {
             // The duration is longer than this frame here, so there is at least one step.
-            Show(m_Number + (m_StepValue / (int)(m_Duration / Time.Delta)));
+            m_StepCount = (int)(m_Duration / Time.Delta);
+            Show(m_Number + (m_StepValue / m_StepCount));
         }
     }
 

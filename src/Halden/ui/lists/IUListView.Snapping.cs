@@ -3,7 +3,6 @@ namespace Vorn;
 // Moving the list to an item. A normalised position of 1 is the top, so a vertical list counts these indices from its end.
 public abstract partial class IUListView
 {
-    private const float SnapSeconds = 0.25f;
     private const float JumpMargin = 0.001f;
 
     private Tween? m_AdjustTween;
@@ -50,10 +49,7 @@ public abstract partial class IUListView
         }
 
         StopSnap();
-        float target = cellPrecent * MathF.Round(Maths.Clamp01(p) * (lstCount - 1));
-        m_AdjustTween = isVertical
-            ? scrollRect.DoScrollVertical(target, SnapSeconds)
-            : scrollRect.DoScrollHorizontal(target, SnapSeconds);
+        m_AdjustTween = CellSnap.Glide(scrollRect, layout, lstCount, p);
     }
 
     private void StopSnap()

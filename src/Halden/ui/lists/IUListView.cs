@@ -47,7 +47,7 @@ public abstract partial class IUListView : Behaviour, IPointerClickHandler
             initialized = true;
         }
 
-        cellPrecent = count > 1 ? 1f / (count - 1) : 0f;
+        cellPrecent = CellSnap.Step(count);
         m_CellHandlerList.ForEach(cell => cell.m_DataIndex = CellHandler.FREE);
         (m_PreDataIndexMin, m_PreDataIndexMax) = (int.MaxValue, int.MinValue);
         (lastStartInex, lstCount) = (-1, count);

@@ -79,11 +79,15 @@ public sealed partial class UIMgr
         }
 
         // The engine keeps the anchored position and the size when the world place isn't kept.
-        private SceneObject InstantiateUIPrefab(SceneObject template, Transform parent)
+        private static void InitOpenUIParam(SceneObject instance, Transform parent) =>
+            instance.Transform.SetParent(parent, keepWorldPlace: false);
+
+        private void InitPanelParem(SceneObject instance) => InitOpenUIParam(instance, m_Mgr.uiRoot.panelRoot);
+
+        private SceneObject InstantiateUIPrefab(SceneObject template)
         {
             var instance = template.Copy(m_Mgr.uiRoot.hideRoot);
             instance.SetActive(false);
-            instance.Transform.SetParent(parent, keepWorldPlace: false);
             return instance;
         }
 
@@ -103,7 +107,8 @@ public sealed partial class UIMgr
             }
 
             m_PanelState = ePanelState.Ready;
-            var instance = InstantiateUIPrefab(template, m_Mgr.uiRoot.panelRoot);
+            var instance = InstantiateUIPrefab(template);
+            InitPanelParem(instance);
             if (instance.GetComponent<AbstractPanel>() is not { } panel)
             {
                 instance.SetActive(true);
@@ -130,7 +135,9 @@ public sealed partial class UIMgr
             }
             else
             {
-                var page = ProcessAttachPage(data, InstantiateUIPrefab(template, parent));
+                var instance = InstantiateUIPrefab(template);
+                InitOpenUIParam(instance, parent);
+                var page = ProcessAttachPage(data, instance);
                 listener?.Invoke(page);
             }
         }

@@ -9,6 +9,8 @@ public class PositionAdjuster : Behaviour
     [Authored] private Ease m_AnimEase = Ease.OutQuint;
     [Authored] private Vector2 m_CenterVec = new(0.5f);
 
+    private UiRect? m_ParentRect;
+
     public void AdjustPosition()
     {
         var box = m_Root.Transform;
@@ -19,7 +21,8 @@ public class PositionAdjuster : Behaviour
         var place = box.LocalPosition = (box.LocalPosition.XY + m_Offset).WithZ(0f);
 
         // Opening to the left or downwards must not take the box out of the area.
-        var room = m_Root.OffsetMin - (m_Root.LocalRect.Size / 2f) - this.UiRect.LocalRect.Min;
+        m_ParentRect ??= this.UiRect;
+        var room = m_Root.OffsetMin - (m_Root.LocalRect.Size / 2f) - m_ParentRect.LocalRect.Min;
         var viewport = Pointer.Position / Screen.Size;
         m_Root.Pivot = new Vector2(viewport.X > 0.5f && room.X >= 0f ? 1f : 0f, viewport.Y > 0.5f && room.Y >= 0f ? 1f : 0f);
         box.LocalPosition = place;

@@ -38,6 +38,8 @@ public class PanelChain
     /// <summary>One panel of a chain.</summary>
     public class OpenAction(int uiID, AbstractPanel? masterPanel)
     {
+        private readonly AbstractPanel? m_MasterPanel = masterPanel;
+        private readonly int m_UIID = uiID;
         private AbstractPanel? m_Panel;
         private bool m_VisibleFlag = true;
         private object[]? m_Args;
@@ -58,9 +60,9 @@ public class PanelChain
 
         public void Close()
         {
-            if (m_Panel.IsAlive() && masterPanel != null)
+            if (m_Panel.IsAlive() && m_MasterPanel != null)
             {
-                UIMgr.S.CloseDependPanel(masterPanel.panelID, uiID);
+                UIMgr.S.CloseDependPanel(m_MasterPanel.panelID, m_UIID);
             }
             else
             {
@@ -72,17 +74,17 @@ public class PanelChain
 
         private void Open()
         {
-            if (masterPanel == null)
+            if (m_MasterPanel == null)
             {
-                UIMgr.S.OpenPanel(uiID, OnPanelOpen, m_Args);
+                UIMgr.S.OpenPanel(m_UIID, OnPanelOpen, m_Args);
             }
             else
             {
-                UIMgr.S.OpenDependPanel(masterPanel.panelID, uiID, OnPanelOpen, m_Args);
+                UIMgr.S.OpenDependPanel(m_MasterPanel.panelID, m_UIID, OnPanelOpen, m_Args);
             }
 
             // The callback waits for the next re-sort, and the chain may hide or close the panel before then.
-            m_Panel = UIMgr.S.FindPanel(uiID);
+            m_Panel = UIMgr.S.FindPanel(m_UIID);
         }
 
         private void SetVisible(bool visible)

@@ -6,6 +6,8 @@ public class AbstractPanel : AbstractPage
     [Authored] private PanelHideMask m_HideMask;
     [Authored] private bool m_CustomVisibleFlag = true;
 
+    private bool m_HasStart;
+
     /// <summary>What this panel does to every panel below it.</summary>
     public PanelHideMask hideMask
     {
@@ -90,6 +92,16 @@ public class AbstractPanel : AbstractPage
     /// <summary>The manager's call when the panel closes.</summary>
     public void OnPanelClose(bool destroy) => SendViewEvent(ViewEvent.OnPanelClose);
 
+    /// <summary>For authoring tools: applies a visibility that was edited while the panel runs.</summary>
+    public void OnValidate()
+    {
+        if (m_HasStart)
+        {
+            manager?.SetPanelVisible(this, m_CustomVisibleFlag);
+            manager?.SetPanelSortingOrderDirty();
+        }
+    }
+
     public virtual void OnBecomeHide()
     {
     }
@@ -113,6 +125,7 @@ public class AbstractPanel : AbstractPage
     // The first sorting found the object still inactive, so nothing on it heard of its order.
     protected override void OnStart()
     {
+        m_HasStart = true;
         isOrderDirty |= parentPage == null;
         manager?.SetPanelSortingOrderDirty();
     }

@@ -3,8 +3,6 @@ namespace Vorn;
 /// <summary>Snaps a scroll rect to whole cells after a drag, and steps it from cell to cell.</summary>
 public sealed class ScrollRectAutoAdjustPosition : Behaviour, IBeginDragHandler, IEndDragHandler
 {
-    private const float SNAP_SECONDS = 0.25f;
-
     /// <summary>How far each pixel of a drag carries the snap, in normalised units.</summary>
     private static readonly Vector2 s_CarryPerPixel = new(0.002f, 0.001f);
 
@@ -22,7 +20,7 @@ public sealed class ScrollRectAutoAdjustPosition : Behaviour, IBeginDragHandler,
     public void EnableAutoAdjust(int count)
     {
         m_Count = count;
-        m_CellPrecent = count > 1 ? 1f / (count - 1) : 0f;
+        m_CellPrecent = CellSnap.Step(count);
     }
 
     public void Move2Next() => SnapTo(position + m_CellPrecent);
@@ -45,10 +43,7 @@ public sealed class ScrollRectAutoAdjustPosition : Behaviour, IBeginDragHandler,
 
     private void SnapTo(float wanted)
     {
-        float stop = m_CellPrecent * MathF.Round(Maths.Clamp01(wanted) * (m_Count - 1));
         m_AdjustTween?.Kill();
-        m_AdjustTween = m_Layout == Layout.Vertical
-            ? m_ScrollRect.DoScrollVertical(stop, SNAP_SECONDS)
-            : m_ScrollRect.DoScrollHorizontal(stop, SNAP_SECONDS);
+        m_AdjustTween = CellSnap.Glide(m_ScrollRect, m_Layout, m_Count, wanted);
     }
 }

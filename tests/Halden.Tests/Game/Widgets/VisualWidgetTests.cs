@@ -1,4 +1,5 @@
 using Halden.Game;
+using Vorn;
 
 namespace Halden.Tests.Game.Widgets;
 
@@ -81,25 +82,25 @@ public class VisualWidgetTests
     });
 
     [Fact]
-    public void A_mask_confines_only_its_own_particles() => Sandbox.Run(rig =>
+    public void A_mask_on_the_ui_root_confines_its_own_particles_and_no_others() => Sandbox.Run(rig =>
     {
-        var canvas = rig.Build("""
+        var page = rig.Build("""
             layer: UI
-            Canvas: {}
+            UiRect: {anchor: Stretch}
             children:
-              - {UiRect: {position: [100, 0], size: [200, 100]}, MyMask: {}, children: [{ParticleSystem: {}}]}
-              - {ParticleSystem: {}}
-            """);
-        canvas.Name = "Canvas";
+              - UiRect: {position: [200, -300], size: [200, 100]}
+                MyMask: {}
+                children:
+                  - {at: [95, 45, 0], ParticleSystem: {burst: 1, speed: 0, playsOnEnable: true}}
+                  - {at: [105, 0, 0], ParticleSystem: {burst: 1, speed: 0, playsOnEnable: true}}
+                  - {at: [0, -55, 0], ParticleSystem: {burst: 1, speed: 0, playsOnEnable: true}}
+              - {ParticleSystem: {burst: 1, speed: 0, playsOnEnable: true}}
+            """, UIMgr.S.uiRoot.panelRoot);
 
-        rig.Step();
+        rig.Step(3);
 
-        var systems = canvas.FindAllInChildren<ParticleSystem>();
-        Assert.Equal([0f, -0.33f, 1.33f, 0.33f], Window(systems[0]));
-        Assert.Equal([0f, 0f, 0f, 0f], Window(systems[1]));
-
-        static float[] Window(ParticleSystem system) =>
-            Array.ConvertAll(["_MinX", "_MinY", "_MaxX", "_MaxY"], name => MathF.Round(system.MaterialFor(0).GetFloat(name), 2));
+        Assert.Equal([true, false, false, true], page.FindAllInChildren<ParticleSystem>()
+            .Select(system => system.MeshFor(UIMgr.S.uiRoot.uiCamera) is { Vertices.Length: > 0 }));
     });
 
     [Theory]

@@ -29,7 +29,7 @@ public static partial class Util
         {
             return FindAndroidClass()?.CallStatic<bool>("IsPackageInstalled", packageName) ?? false;
         }
-        catch (AndroidException)
+        catch (Exception)
         {
             return false;
         }

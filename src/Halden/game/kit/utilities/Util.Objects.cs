@@ -3,7 +3,12 @@ namespace Ostrova.Game;
 // Finding, seeing and removing scene objects.
 public static partial class Util
 {
-    private static Vector2? halfView;
+    private const float UNMEASURED = -1f;
+
+    private static float worldScreenHeight = UNMEASURED;
+    private static float worldScreenWidth = UNMEASURED;
+    private static float halfHeight = UNMEASURED;
+    private static float halfWidth = UNMEASURED;
 
     /// <summary>Whether a corner of the box lies in the view of an orthographic main camera, whose size is measured only once.</summary>
     public static bool IsInMainCamera(Bounds b)
@@ -13,8 +18,14 @@ public static partial class Util
             return false;
         }
 
-        halfView ??= Screen.Size / Screen.Size.Y * camera.OrthographicSize;
-        var view = Bounds.Around(camera.Transform.Position.WithZ(0f), halfView.Value.WithZ(0f));
+        if (worldScreenHeight == UNMEASURED)
+        {
+            worldScreenHeight = 2f * camera.OrthographicSize;
+            worldScreenWidth = worldScreenHeight / Screen.Height * Screen.Width;
+            (halfWidth, halfHeight) = (worldScreenWidth / 2f, worldScreenHeight / 2f);
+        }
+
+        var view = Bounds.Around(camera.Transform.Position.WithZ(0f), new Vector3(halfWidth, halfHeight, 0f));
         var box = Rect.Between(b.Min.XY, b.Max.XY);
         return view.Contains(box.Corner(0).WithZ(0f)) || view.Contains(box.Corner(1).WithZ(0f))
             || view.Contains(box.Corner(2).WithZ(0f)) || view.Contains(box.Corner(3).WithZ(0f));

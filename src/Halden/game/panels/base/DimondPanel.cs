@@ -66,9 +66,5 @@ public abstract class DimondPanel : GamePanel
             .WithDelay(delay).WithTarget(this);
     }
 
-    protected override void OnClose()
-    {
-        base.OnClose();
-        Game.m_Pool.DestroyPool(m_DimondFly);
-    }
+    protected override void OnClose() => Game.m_Pool.DestroyPool(m_DimondFly);
 }

@@ -2,11 +2,13 @@ using Vorn;
 
 namespace Halden.Game;
 
-/// <summary>A panel of the game, whose buttons call back for as long as it is open.</summary>
+/// <summary>The base of the game's panels.</summary>
+/// <remarks>
+/// A click on a button X calls <c>OnXBtn</c>, which others may call too. That runs <c>OnXBtnCallBack</c>, which holds the
+/// handler <c>OnXBtnCB</c> from the panel's set-up until it closes.
+/// </remarks>
 public abstract class GamePanel : AbstractPanel
 {
-    private Action? m_RemoveCallBacks;
-
     protected static GamePlayManager Game => GamePlayManager.instance;
 
     protected static void SetInteractable(bool interactable, params ReadOnlySpan<Button> buttons)
@@ -23,19 +25,4 @@ public abstract class GamePanel : AbstractPanel
 
     /// <summary>Offers a rewarded advert. The callback comes only when the reward was earned.</summary>
     protected static void PlayRewardAd(string tag, Action rewarded) => GameExtensions.PlayAd(tag, _ => rewarded());
-
-    protected void AddCallBack(Button? button, Action callBack)
-    {
-        if (button != null)
-        {
-            button.OnClick.AddListener(callBack);
-            m_RemoveCallBacks += () => button.OnClick.RemoveListener(callBack);
-        }
-    }
-
-    protected override void OnClose()
-    {
-        m_RemoveCallBacks?.Invoke();
-        m_RemoveCallBacks = null;
-    }
 }

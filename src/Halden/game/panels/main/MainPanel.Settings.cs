@@ -39,11 +39,6 @@ public sealed partial class MainPanel
 
         assTransInitPos = m_AssTrans.AnchoredPosition;
         m_SettingAnimNode.SetActive(false);
-
-        AddCallBack(m_SettingBtn, OnSetBtnCB);
-        AddCallBack(m_MusicBtn, OnMusicBtnCB);
-        AddCallBack(m_SoundBtn, OnSoundBtnCB);
-        AddCallBack(m_VibrateBtn, OnVibrateBtnCB);
     }
 
     private void OnSetBtnCB()

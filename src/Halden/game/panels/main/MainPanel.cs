@@ -34,7 +34,7 @@ public sealed partial class MainPanel : DimondPanel
     {
         InitSettings();
         tip = Transform.Require("Tip");
-        AddCallBack(m_ShopBtn, OnShopBtnCB);
+        AddCallBacks();
 
         RegisterEvent(EventID.OnAddDimondNum, AddDimondNum);
         RegisterEvent(EventID.OnToastShow, ShowToast);
@@ -64,6 +64,12 @@ public sealed partial class MainPanel : DimondPanel
         ShowAimStar(false);
         SendEvent(EventID.ChangeAssUIShow);
         StartAimTip();
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        RemoveCallBacks();
     }
 
     protected override void OnUpdate()

@@ -1,14 +1,16 @@
+using Vorn;
+
 namespace Halden.Game;
 
 /// <summary>Shows the publisher's privacy text.</summary>
-public sealed class PrivacyPanel : GamePanel
+public sealed class PrivacyPanel : AbstractPanel
 {
     [Authored] private Button m_BtnOk;
     [Authored] private PrivacyType m_PrivacyType;
     [Authored] private SceneObject m_TarnquilText;
     [Authored] private SceneObject m_SorvekText;
 
-    protected override void OnUIInit() => AddCallBack(m_BtnOk, CloseSelfPanel);
+    protected override void OnUIInit() => m_BtnOk.OnClick.AddListener(CloseSelfPanel);
 
     protected override void OnOpen()
     {

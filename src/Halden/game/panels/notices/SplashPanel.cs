@@ -3,7 +3,7 @@ using Vorn;
 namespace Halden.Game;
 
 /// <summary>Shows an advert until a countdown ends or the player closes it.</summary>
-public sealed class SplashPanel : GamePanel
+public sealed class SplashPanel : AbstractPanel
 {
     private const string Placement = "SplashMixView";
 
@@ -25,7 +25,7 @@ public sealed class SplashPanel : GamePanel
 
     protected override void OnUIInit()
     {
-        AddCallBack(m_BtnClose, OnClickClose);
+        m_BtnClose.OnClick.AddListener(OnClickClose);
         m_AdView.BindAdInterface(Placement);
         m_AdView.SetRetryParams(1, 2);
     }
@@ -46,7 +46,6 @@ public sealed class SplashPanel : GamePanel
 
     protected override void OnClose()
     {
-        base.OnClose();
         m_AdView.HideAd();
         Timer.CancelAndForget(ref m_CloseTimer);
     }

@@ -10,16 +10,36 @@ public sealed class BulletPanel : GamePanel
     [Authored] private Button m_GetBtn;
     [Authored] private Button m_LoseBtn;
 
+    public Action? OnGetBtnCallBack;
+    public Action? OnLoseBtnCallBack;
+
+    public void OnGetBtn() => OnGetBtnCallBack?.Invoke();
+
+    public void OnLoseBtn() => OnLoseBtnCallBack?.Invoke();
+
     public void CloseThis()
     {
         Time.Scale = 1f;
         UIMgr.S.ClosePanelAsUIID(UIID.BulletPanel);
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        m_GetBtn?.OnClick.AddListener(OnGetBtn);
+        m_LoseBtn?.OnClick.AddListener(OnLoseBtn);
+    }
+
     protected override void OnUIInit()
     {
-        AddCallBack(m_GetBtn, OnGetBtnCB);
-        AddCallBack(m_LoseBtn, OnLoseBtnCB);
+        OnGetBtnCallBack += OnGetBtnCB;
+        OnLoseBtnCallBack += OnLoseBtnCB;
+    }
+
+    protected override void OnClose()
+    {
+        OnGetBtnCallBack -= OnGetBtnCB;
+        OnLoseBtnCallBack -= OnLoseBtnCB;
     }
 
     private void OnGetBtnCB() => PlayRewardAd("OnClaimBtnCB", () => Decide(refill: true));

@@ -9,18 +9,38 @@ public sealed class FailPanel : GamePanel
     [Authored] private Button m_SkipBtn;
     [Authored] private Button m_RetryBtn;
 
+    public Action? OnSkipBtnCallBack;
+    public Action? OnRetryBtnCallBack;
+
+    public void OnSkipBtn() => OnSkipBtnCallBack?.Invoke();
+
+    public void OnRetryBtn() => OnRetryBtnCallBack?.Invoke();
+
     public void CloseThis() => UIMgr.S.ClosePanelAsUIID(UIID.FailPanel);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        m_SkipBtn?.OnClick.AddListener(OnSkipBtn);
+        m_RetryBtn?.OnClick.AddListener(OnRetryBtn);
+    }
 
     protected override void OnUIInit()
     {
-        AddCallBack(m_SkipBtn, OnSkipBtnCB);
-        AddCallBack(m_RetryBtn, OnRetryBtnCB);
+        OnSkipBtnCallBack += OnSkipBtnCB;
+        OnRetryBtnCallBack += OnRetryBtnCB;
     }
 
     protected override void OnPanelOpen(params object[] args)
     {
         m_LevelText.Value = Game.levelNumForShow.ToString();
         m_DimondText.Value = Game.m_DimondNum.ToString();
+    }
+
+    protected override void OnClose()
+    {
+        OnSkipBtnCallBack -= OnSkipBtnCB;
+        OnRetryBtnCallBack -= OnRetryBtnCB;
     }
 
     private void OnSkipBtnCB() => Game.StartGame();

@@ -27,7 +27,11 @@ public sealed partial class WinPanel
     private bool isEquip;
     private int isHeadId;
     private int isEquipId;
-    private bool m_IsSkinDecided;
+    private bool clickedRewardAd;
+    private bool clickedLose;
+
+    /// <summary>There is one decision, even when an advert's reward arrives after the skin was declined.</summary>
+    private bool IsSkinDecided => clickedRewardAd || clickedLose;
 
     private static void ShowMask(Transform holder, Sprite mask)
     {
@@ -86,7 +90,7 @@ public sealed partial class WinPanel
 
     private void ShowRewardPanel()
     {
-        Tweens.Delay(1f, () => m_LoseBtn.SceneObject.SetActive(!m_IsSkinDecided)).WithTarget(this);
+        Tweens.Delay(1f, () => m_LoseBtn.SceneObject.SetActive(!IsSkinDecided)).WithTarget(this);
         panelReward.SetActive(true);
         rewardRT.SetActive(true);
         ShowModel(true);
@@ -108,24 +112,28 @@ public sealed partial class WinPanel
         light.SetActive(show);
     }
 
-    private void OnClaimRewardBtnCB() => PlayRewardAd(nameof(OnClaimRewardBtnCB), () => DecideSkin(take: true));
-
-    private void OnLoseBtnCB() => DecideSkin(take: false);
-
-    private void DecideSkin(bool take)
+    private void OnClaimRewardBtnCB() => PlayRewardAd(nameof(OnClaimRewardBtnCB), () =>
     {
-        if (m_IsSkinDecided)
+        if (!IsSkinDecided)
         {
-            return;
-        }
-
-        m_IsSkinDecided = true;
-        SetInteractable(false, m_ClaimRewardBtn, m_LoseBtn);
-        if (take)
-        {
+            clickedRewardAd = true;
             TakeSkin();
+            LeaveRewardPanel();
         }
+    });
 
+    private void OnLoseBtnCB()
+    {
+        if (!IsSkinDecided)
+        {
+            clickedLose = true;
+            LeaveRewardPanel();
+        }
+    }
+
+    private void LeaveRewardPanel()
+    {
+        SetInteractable(false, m_ClaimRewardBtn, m_LoseBtn);
         panelReward.SetActive(false);
         panelWin.SetActive(true);
         if (isHead)

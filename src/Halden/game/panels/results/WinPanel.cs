@@ -20,16 +20,17 @@ public sealed partial class WinPanel : DimondPanel
 
     private int m_CurGetDimondNum;
     private int m_CurClaimDimondNum;
-    private bool m_IsPaid;
+    private bool clickedClaimAd;
+    private bool clickedGet;
+
+    /// <summary>There is one payout, even when an advert's reward arrives after the plain one was taken.</summary>
+    private bool IsPaid => clickedClaimAd || clickedGet;
 
     public void CloseThis() => UIMgr.S.ClosePanelAsUIID(UIID.WinPanel);
 
     protected override void OnUIInit()
     {
-        AddCallBack(m_ClaimBtn, OnClaimBtnCB);
-        AddCallBack(m_GetBtn, OnGetBtnCB);
-        AddCallBack(m_ClaimRewardBtn, OnClaimRewardBtnCB);
-        AddCallBack(m_LoseBtn, OnLoseBtnCB);
+        AddCallBacks();
 
         PrepareOffer();
         if (isEquip)
@@ -64,13 +65,19 @@ public sealed partial class WinPanel : DimondPanel
         }
     }
 
+    protected override void OnClose()
+    {
+        base.OnClose();
+        RemoveCallBacks();
+    }
+
     /// <summary>Offers the triple payout at once, and the plain one a little later.</summary>
     private void OfferPayouts(float plainDelay)
     {
         m_ClaimBtn.Interactable = true;
         Tweens.Delay(plainDelay, () =>
         {
-            if (!m_IsPaid)
+            if (!IsPaid)
             {
                 m_GetBtn.SceneObject.SetActive(true);
                 m_GetBtn.Interactable = true;
@@ -78,22 +85,27 @@ public sealed partial class WinPanel : DimondPanel
         }).WithTarget(this);
     }
 
-    private void OnClaimBtnCB() => PlayRewardAd(nameof(OnClaimBtnCB), () => Pay(m_CurClaimDimondNum));
+    private void OnClaimBtnCB() => PlayRewardAd(nameof(OnClaimBtnCB), () =>
+    {
+        if (!IsPaid)
+        {
+            clickedClaimAd = true;
+            Pay(m_CurClaimDimondNum);
+        }
+    });
 
     private void OnGetBtnCB()
     {
-        GameExtensions.PlayAdInterAuto(nameof(OnGetBtnCB));
-        Pay(m_CurGetDimondNum);
+        if (!IsPaid)
+        {
+            clickedGet = true;
+            GameExtensions.PlayAdInterAuto(nameof(OnGetBtnCB));
+            Pay(m_CurGetDimondNum);
+        }
     }
 
     private void Pay(int dimonds)
     {
-        if (m_IsPaid)
-        {
-            return;
-        }
-
-        m_IsPaid = true;
         SetInteractable(false, m_ClaimBtn, m_GetBtn);
         BurstDimonds(dimonds);
         TweenDimondValue(Game.m_DimondNum + dimonds, m_CurGetDimondNum == 0 ? 0f : BurstSeconds)

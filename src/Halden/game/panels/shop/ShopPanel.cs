@@ -44,13 +44,7 @@ public sealed partial class ShopPanel : DimondPanel
     protected override void OnUIInit()
     {
         OnAwake();
-        AddCallBack(m_UnlockBtn, OnUnlockBtnCB);
-        AddCallBack(m_VideoBtn, OnVideoBtnCB);
-        AddCallBack(m_BackBtn, OnBackBtnCB);
-        AddCallBack(m_LeftBtn, OnLeftBtnCB);
-        AddCallBack(m_RightBtn, OnRightBtnCB);
-        AddCallBack(m_SkinBtn, OnSkinBtnCB);
-        AddCallBack(m_EquipBtn, OnEquipBtnCB);
+        AddCallBacks();
         m_HeadPageView.OnPageChanged += UpdateLRBtnShow;
         m_EquipPageView.OnPageChanged += UpdateLRBtnShow;
         RegisterEvent(EventID.OnAddDimondNum, AddDimondNum);
@@ -74,6 +68,7 @@ public sealed partial class ShopPanel : DimondPanel
     protected override void OnClose()
     {
         base.OnClose();
+        RemoveCallBacks();
         m_HeadPageView.OnPageChanged -= UpdateLRBtnShow;
         m_EquipPageView.OnPageChanged -= UpdateLRBtnShow;
     }

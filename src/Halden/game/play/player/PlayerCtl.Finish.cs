@@ -90,6 +90,10 @@ public sealed partial class PlayerCtl
 
     private void OnScoreUpdate2() => RunToTheMiddle(pull: 5f);
 
+    private void OnScoreExit2()
+    {
+    }
+
     private void RunToTheMiddle(float pull)
     {
         float x = Transform.Position.X;

@@ -40,6 +40,10 @@ public sealed partial class PlayerCtl
         }
     }
 
+    private void OnDieExit()
+    {
+    }
+
     private void OnCastleBroken(int key, params object[] args)
     {
         if (!stopShoot && TryEnd("fail"))

@@ -157,6 +157,10 @@ public sealed partial class PlayerCtl
         Move(m_MoveDir);
     }
 
+    private void OnJumpMoveExit()
+    {
+    }
+
     private void OnAttackEnter()
     {
         m_IsClick = false;

@@ -101,6 +101,10 @@ public sealed partial class PlayerCtl
         }
     }
 
+    private void OnFinish3Exit()
+    {
+    }
+
     private Vector3 Aim()
     {
         var ray = View.cameraFollow.ScreenPointToRay(Pointer.Position);

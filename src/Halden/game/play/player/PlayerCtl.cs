@@ -183,12 +183,12 @@ public sealed partial class PlayerCtl : Behaviour
         playerFSM.AddState(PlayerState.Ready, OnReadyEnter, OnReadyUpdate, OnReadyExit);
         playerFSM.AddState(PlayerState.Move, OnMoveEnter, OnMoveUpdate, OnMoveExit);
         playerFSM.AddState(PlayerState.Jump, OnJumpEnter, OnJumpUpdate, OnJumpExit);
-        playerFSM.AddState(PlayerState.JumpMove, OnJumpMoveEnter, OnJumpMoveUpdate, null);
+        playerFSM.AddState(PlayerState.JumpMove, OnJumpMoveEnter, OnJumpMoveUpdate, OnJumpMoveExit);
         playerFSM.AddState(PlayerState.Finish, OnFinishEnter, OnFinishUpdate, OnFinishExit);
-        playerFSM.AddState(PlayerState.Shooter, OnFinish3Enter, OnFinish3Update, null);
+        playerFSM.AddState(PlayerState.Shooter, OnFinish3Enter, OnFinish3Update, OnFinish3Exit);
         playerFSM.AddState(PlayerState.Attack, OnAttackEnter, OnAttackUpdate, OnAttackExit);
-        playerFSM.AddState(PlayerState.Die, OnDieEnter, OnDieUpdate, null);
-        playerFSM.AddState(PlayerState.Score, OnScoreEnter2, OnScoreUpdate2, null);
+        playerFSM.AddState(PlayerState.Die, OnDieEnter, OnDieUpdate, OnDieExit);
+        playerFSM.AddState(PlayerState.Score, OnScoreEnter2, OnScoreUpdate2, OnScoreExit2);
     }
 
     private void JoinLevel()

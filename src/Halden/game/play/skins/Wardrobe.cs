@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>
 /// Dresses a model of the runner, in a level or in a preview. The model has three outfit meshes: the default outfit, the
 /// full-body one, and one for all the others. The default head is a part of the full-body mesh; other heads are objects.
@@ -62,10 +64,7 @@ public readonly struct Wardrobe(SkinnedMeshRenderer[] slots, Transform headPoint
             headObjects[id] = headObject = Assets.Require<SceneObject>("Heads/" + objName).Copy(headPoint);
 
             // A preview stands on a layer of its own, and its head must be seen there too.
-            foreach (var part in headObject.FindAllInChildren<Transform>(includeInactive: true))
-            {
-                part.SceneObject.Layer = headPoint.SceneObject.Layer;
-            }
+            headObject.SetAllLayer(headPoint.SceneObject.Layer);
         }
 
         headObject.SetActive(true);
