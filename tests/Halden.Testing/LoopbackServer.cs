@@ -16,6 +16,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, Reply> replies = [];
     private readonly ConcurrentQueue<string> requests = [];
+    private readonly ConcurrentQueue<string> headers = [];
     private readonly X509Certificate2? certificate;
     private int hangUps;
 
@@ -33,6 +34,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>The requests so far, each as "GET /path?query".</summary>
     public IReadOnlyCollection<string> Requests => requests;
+
+    /// <summary>The header lines of all those requests, each as "Name: value".</summary>
+    public IReadOnlyCollection<string> Headers => headers;
 
     /// <summary>How many clients dropped the connection while their reply was held back.</summary>
     public int HangUps => Volatile.Read(ref hangUps);
@@ -53,7 +57,8 @@ public sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
-    private static X509Certificate2 SelfSigned()
+    /// <summary>A certificate for the loopback address that nobody has signed.</summary>
+    public static X509Certificate2 SelfSigned()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
@@ -90,8 +95,9 @@ public sealed class LoopbackServer : IDisposable
             using var reader = new StreamReader(stream);
             if ((await reader.ReadLineAsync(stopping.Token))?.Split(' ') is [var method, var path, _])
             {
-                while (await reader.ReadLineAsync(stopping.Token) is not (null or ""))
+                while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 } header)
                 {
+                    headers.Enqueue(header);
                 }
 
                 requests.Enqueue($"{method} {path}");

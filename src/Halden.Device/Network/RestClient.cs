@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Net;
 
 namespace Halden.Device;
 
@@ -16,7 +15,7 @@ public static class RestClient
         var transfer = Start(request);
         yield return transfer;
 
-        for (int retry = 0; retry < request.Retries && IsWorthRetrying(transfer); retry++)
+        for (int retry = 0; retry < request.Retries && transfer.StatusCode == 0; retry++)
         {
             yield return Wait.RealSeconds(request.SecondsBetweenRetries);
             yield return transfer = Start(request);
@@ -31,8 +30,6 @@ public static class RestClient
             answered(new RestResponse(transfer.StatusCode, transfer.Error ?? "", transfer.Text));
         }
     }
-
-    private static bool IsWorthRetrying(Transfer transfer) => transfer.StatusCode is 0 or >= (int)HttpStatusCode.InternalServerError;
 
     private static Transfer Start(RestRequest request) => Transfer.Send(
         new HttpMethod(request.Method), request.Url, request.TimeoutSeconds, message => Prepare(message, request),

@@ -9,7 +9,7 @@ public sealed record RestRequest(string Method, string Url)
 
     public string? ContentType { get; init; }
 
-    /// <summary>How often it is sent again when no answer comes, or the server reports a fault of its own.</summary>
+    /// <summary>How often it is sent again when no answer comes.</summary>
     public int Retries { get; init; }
 
     public float SecondsBetweenRetries { get; init; }

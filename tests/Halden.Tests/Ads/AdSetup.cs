@@ -63,7 +63,7 @@ public static class AdSetup
     private static string[] Rows(string text) =>
         text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static byte[] Table(string columns, IEnumerable<string> rows) =>
+    public static byte[] Table(string columns, IEnumerable<string> rows) =>
         Encoding.UTF8.GetBytes(string.Concat(
             new[] { columns, columns, columns }.Concat(rows).Select(row => row.Replace(',', '\t') + "\n")));
 }
