@@ -45,7 +45,8 @@ public static class Sandbox
             switch (value)
             {
                 case Delegate callback:
-                    var method = Twin(callback.Method.DeclaringType ?? type).GetMethods(Everything)
+                    // Inherited methods come from other assemblies, whose tokens may be the same numbers.
+                    var method = Twin(callback.Method.DeclaringType ?? type).GetMethods(Everything | BindingFlags.DeclaredOnly)
                         .Single(candidate => candidate.MetadataToken == callback.Method.MetadataToken);
                     return method.CreateDelegate(type, callback.Target == null ? null : Transplant(callback.Target));
                 case var _ when type == value.GetType():
