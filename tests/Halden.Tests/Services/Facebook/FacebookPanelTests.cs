@@ -26,7 +26,7 @@ public class FacebookPanelTests
         rig.Step();
         Assert.Equal(["OKButton"], Buttons);
 
-        EventSystem.S.Send(EngineEventID.BackKeyDown);
+        EventSystem.S.Send(EngineEventID.BackKeyDown, new KeyCodeEventInfo());
         rig.Step(2);
         Assert.Empty(Shown<AbstractPanel>());
     });

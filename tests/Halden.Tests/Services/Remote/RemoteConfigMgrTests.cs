@@ -10,7 +10,7 @@ public class RemoteConfigMgrTests
 {
     private const string Folder = "/com.halden.run/v2/config/";
     private const string Settings = "ID\tValue\nstring\tstring\nId\tValue\nmotto\tfresh\n";
-    private const string Units = "ID\t\t\t\nstring\tint\tstring\tstring\nId\tAdType\tAdInterface\tAdPlatform\nR\t2\tFromFile\tbrenvik\n";
+    private const string Units = "ID\t\t\t\t\n\t\t\t\t\nId\tAdType\tAdInterface\tAdPlatform\tUnitIDAndroid\nFromFile\t2\tReward0\tbrenvik\tf\n";
 
     private static RigOptions Updating => new()
     {
@@ -29,7 +29,7 @@ public class RemoteConfigMgrTests
         AdSetup.StartAsShipped();
 
         Check(rig, server, files: 3);
-        rig.AwaitWorker(() => AdsMgr.S.GetAdInterface("FromFile") != null);
+        rig.AwaitWorker(() => HasUnit("FromFile"));
         Assert.Equal("fresh", TDRemoteConfigTable.QueryString("motto"));
         Assert.Equal($"{Time.UtcNow.Ticks}", Stamp);
 
@@ -70,7 +70,7 @@ public class RemoteConfigMgrTests
         Assert.Equal(["Update Config Error:HotUpdateRes:app_config.txt"], Results(rig).Where(result => result.Contains("Error")));
         Assert.Equal(["ad_config.txt", "remote_config.txt"], LocalFiles);
         Assert.Equal(("", false), (Stamp, TableMgr.S.isLoading));
-        Assert.Null(AdsMgr.S.GetAdInterface("FromFile"));
+        Assert.False(HasUnit("FromFile"));
     });
 
     [Theory]
@@ -121,7 +121,7 @@ public class RemoteConfigMgrTests
     });
 
     [Theory]
-    [InlineData("""{"pids":[{"Id":"C","AdType":2,"AdInterface":"FromCloud","AdPlatform":"brenvik"}]}""", 3, 0)]
+    [InlineData("""{"pids":[{"Id":"FromCloud","AdType":2,"AdInterface":"Reward0","AdPlatform":"brenvik","UnitIDAndroid":"c"}]}""", 3, 0)]
     [InlineData("""{"units":[]}""", 9, 3)]
     [InlineData("{", 9, 3)]
     [InlineData("", 9, 0)]
@@ -141,7 +141,7 @@ public class RemoteConfigMgrTests
 
         Assert.Equal([seconds], finishedAt);
         Assert.Equal(errors, rig.Messages(LogKind.Error).Count - errorsBefore);
-        Assert.Equal(seconds == 3, AdsMgr.S.GetAdInterface("FromCloud") != null);
+        Assert.Equal(seconds == 3, HasUnit("FromCloud"));
         Assert.Equal(seconds == 3 ? 1 : 2, TDAdConfigTable.count);
     });
 
@@ -174,6 +174,8 @@ public class RemoteConfigMgrTests
 
         Assert.Equal(isNewer, RemoteConfigMgr.S.CheckAppHasNewVersion());
     });
+
+    private static bool HasUnit(string id) => AdSetup.Slot("Reward0").GetHandlerList().Any(unit => unit.adConfig.id == id);
 
     private static LoopbackServer Serve(bool untrustedHttps = false)
     {
