@@ -45,6 +45,32 @@ public class CanvasDrawingTests
         }
     });
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(20)]
+    [InlineData(21)]
+    public void An_effect_lies_between_the_canvases_by_its_sorting_order(int order) => Sandbox.Run(rig =>
+    {
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        rig.Build($$$"""
+            layer: UI
+            children:
+              - {name: Eye, Camera: {orthographic: true, orthographicSize: 6.4, clear: Nothing, sees: UI}}
+              - Canvas: {camera: ../Eye}
+                children:
+                  - {Canvas: {overrideSorting: true, sortingOrder: 10}, UiRect: {anchor: Stretch}, Image: {color: ff0000}}
+                  - {Canvas: {overrideSorting: true, sortingOrder: 20}, UiRect: {position: [50, 0]}, Image: {color: 0000ff}}
+                  - scale: 100
+                    ParticleSystem: {burst: 1, size: 8, colors: [00ff00], playsOnEnable: true, sortingOrder: {{{order}}} }
+            """);
+        rig.Step(3);
+
+        var picture = window.Renderer.Capture(null, 90, 160);
+
+        Assert.Equal((order > 10, order > 20), (picture.GetPixel(42, 80).G > 0.5f, picture.GetPixel(48, 80).G > 0.5f));
+    });
+
     [Fact]
     public void A_drawing_also_serves_as_a_plain_texture() => Sandbox.Run(Flag, rig =>
     {

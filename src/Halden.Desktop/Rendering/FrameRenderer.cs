@@ -74,10 +74,39 @@ public sealed class FrameRenderer : IDisposable
 
     private static (bool, int) Rank(Camera camera) => (camera.Target == null, camera.Order);
 
+    private static int? NextSortingOrder(Camera camera, int above)
+    {
+        int? next = null;
+        for (int i = 0; i < Renderer.Running.Count; i++)
+        {
+            var renderer = Renderer.Running[i];
+            if (renderer.SortingOrder > above && camera.Sees.Contains(renderer.SceneObject.Layer))
+            {
+                next = Math.Min(next ?? int.MaxValue, renderer.SortingOrder);
+            }
+        }
+
+        return next;
+    }
+
     private void DrawCamera(Camera camera, DrawTarget target)
     {
-        scene.Draw(camera, target);
-        canvas.Draw(camera, target);
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            scene.Draw(camera, target);
+            canvas.Draw(camera, target);
+            return;
+        }
+
+        // A camera that lies over others, as the UI's does, shows its renderers between its canvases, by their sorting orders.
+        int from = int.MinValue;
+        for (; NextSortingOrder(camera, above: from) is { } order; from = order)
+        {
+            canvas.Draw(camera, target, from, below: order);
+            scene.Draw(camera, target, order);
+        }
+
+        canvas.Draw(camera, target, from);
     }
 
     private void CollectCameras()

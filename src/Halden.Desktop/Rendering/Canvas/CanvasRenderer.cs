@@ -26,10 +26,11 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     private Vector2 Density => TargetPixels / Screen.Size;
 
     /// <summary>Draws the canvases of a camera; for null, those that lie over all cameras.</summary>
-    public void Draw(Camera? camera, DrawTarget drawTarget)
+    /// <inheritdoc cref="CanvasPainter.Paint" path="/remarks"/>
+    public void Draw(Camera? camera, DrawTarget drawTarget, int from = int.MinValue, int below = int.MaxValue)
     {
         target = drawTarget;
-        CanvasPainter.Paint(camera, this);
+        CanvasPainter.Paint(camera, this, from, below);
         Flush();
     }
 

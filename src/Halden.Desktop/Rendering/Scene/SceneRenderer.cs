@@ -39,11 +39,12 @@ internal sealed class SceneRenderer : IDisposable
     public int MeshCount => meshes.Count;
 
     /// <summary>Leaves the target bound, with depth testing and face culling off.</summary>
-    public void Draw(Camera camera, DrawTarget target)
+    /// <remarks>With a <paramref name="sortingOrder"/>, it draws only the renderers that have it.</remarks>
+    public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
         shadows.Aim(view);
-        Collect(view);
+        Collect(view, sortingOrder);
         if (camera.Clear == CameraClear.Sky || !solid.IsEmpty || !blended.IsEmpty)
         {
             DrawCollected(view, target);
@@ -111,7 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void Collect(in SceneView view)
+    private void Collect(in SceneView view, int? sortingOrder)
     {
         casters.Clear();
         solid.Clear();
@@ -119,7 +120,7 @@ internal sealed class SceneRenderer : IDisposable
         for (int i = 0; i < Renderer.Running.Count; i++)
         {
             var renderer = Renderer.Running[i];
-            if (view.Camera.Sees.Contains(renderer.SceneObject.Layer))
+            if (view.Camera.Sees.Contains(renderer.SceneObject.Layer) && (sortingOrder == null || sortingOrder == renderer.SortingOrder))
             {
                 Collect(view, renderer);
             }

@@ -10,12 +10,14 @@ public static class CanvasPainter
     private static readonly LayerMask OverlayLayers = LayerMask.All.Without(Layers.Hidden);
 
     /// <summary>Paints the canvases of one camera; for null, the overlay canvases and then the <see cref="Overlay"/>.</summary>
-    public static void Paint(Camera? camera, ICanvasSurface surface)
+    /// <remarks>Only the canvases whose sorting order is at least <paramref name="from"/> and less than <paramref name="below"/>.</remarks>
+    public static void Paint(Camera? camera, ICanvasSurface surface, int from = int.MinValue, int below = int.MaxValue)
     {
         var seen = camera?.Sees ?? OverlayLayers;
         foreach (ref readonly var placed in HasCanvas(camera) ? Stack.Collect() : [])
         {
-            if (placed.Camera == camera && placed.Look.Tint.A >= FaintestAlpha && seen.Contains(placed.Graphic.SceneObject.Layer))
+            if (placed.Camera == camera && placed.Depth.Canvas >= from && placed.Depth.Canvas < below
+                && placed.Look.Tint.A >= FaintestAlpha && seen.Contains(placed.Graphic.SceneObject.Layer))
             {
                 var placement = new Placement(placed.Placement.Matrix * placed.Look.Squeeze);
                 bool atRest = placed.Graphic.Track(placement);
