@@ -19,7 +19,12 @@ public class GOPoolTests
         Assert.Same(first, Take(pools, template));
         Assert.Equal((false, Vector3.One), (first.IsActive, first.Transform.LocalScale));
         Assert.Equal((true, false, true), (pools.Destroy(second), pools.Destroy(second), second.IsMarked));
-        Assert.NotSame(second, Take(pools, template));
+        var third = Take(pools, template);
+        Assert.NotSame(second, third);
+
+        pools.Destroy(third);
+        third.DestroyNow();
+        Assert.True(Take(pools, template).IsAlive());
     });
 
     [Fact]

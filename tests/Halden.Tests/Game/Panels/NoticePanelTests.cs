@@ -1,4 +1,5 @@
 using Halden.Game;
+using Halden.Tests.Ads;
 using Vorn;
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
@@ -25,6 +26,22 @@ public class NoticePanelTests
 
         rig.Advance(0.6);
         Assert.Equal((1, false), (told, IsOpen(UIID.SplashPanel)));
+    });
+
+    [Fact]
+    public void With_its_placement_configured_the_splash_shows_an_advert_until_it_closes() => Sandbox.Run(rig =>
+    {
+        AdSetup.Start("M,7,Mix,brenvik,1", "SplashMixView,Mix,,1,0,0,-1,0");
+        UIDataModule.RegisterStaticPanel();
+        rig.RunUntil(() => AdSetup.Slot("Mix").isAdStateReady);
+
+        UIMgr.S.OpenPanel(UIID.SplashPanel);
+        rig.Advance(1);
+        Assert.NotNull(AdSetup.InlineCard());
+
+        rig.Advance(2.5);
+        Assert.Null(AdSetup.InlineCard());
+        Assert.Empty(rig.Messages(LogKind.Error));
     });
 
     [Fact]

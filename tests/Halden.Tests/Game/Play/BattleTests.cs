@@ -21,6 +21,26 @@ public class BattleTests
     });
 
     [Fact]
+    public void The_hint_marks_the_nearest_monster_until_that_one_is_hit() => OnShortLevel("", rig =>
+    {
+        var hints = new List<int>();
+        EventSystem.S.Register(EventID.ShowAimTip, (_, args) => hints.Add((int)args[0]));
+        rig.ReachBattle();
+        rig.RunUntil(() => Scenes.FindComponents<EnemyBase>().Count(enemy => enemy.fsm.currName == EnemyState.Move) == 2);
+        var (near, far) = (Scenes.FindComponents<EnemyBase>()[1], Scenes.FindComponents<EnemyBase>()[0]);
+        near.Transform.Position = Runner.Spawner.Transform.Position + new Vector3(-1f, 0f, -4f);
+        far.Transform.Position = Runner.Spawner.Transform.Position + new Vector3(1f, 0f, 4f);
+        rig.Advance(0.2);
+
+        rig.Strike(far, power: 1);
+        Assert.Equal([HudMark.Show], hints.Distinct());
+
+        rig.Strike(near, power: 1);
+        rig.Advance(1);
+        Assert.Equal(HudMark.Hide, hints[^1]);
+    }, spawner: "enemyNum: 2");
+
+    [Fact]
     public void The_level_is_cleared_only_when_the_monsters_still_to_come_are_dead_too() => OnShortLevel("", rig =>
     {
         rig.Strike(rig.ReachBattle(), power: 1000);

@@ -35,6 +35,37 @@ public class RunnerTests
         Assert.InRange(Runner.Transform.Position.X, 0.9f, 1.1f);
     });
 
+    [Fact]
+    public void A_jump_slows_time_for_a_moment_bounces_over_the_beds_and_ends_in_the_run() => OnShortLevel(
+        "{use: Formations/Jump, at: [0, 0, 4]}",
+        rig =>
+        {
+            var (states, slowest, highest) = (new List<string>(), 1f, 0f);
+            rig.RunUntil(() => State == PlayerState.Jump);
+            rig.RunUntil(() =>
+            {
+                states.Add($"{State}/{Manager.cameraCtl.cameraFSM.currName}");
+                (slowest, highest) = (MathF.Min(slowest, Time.Scale), MathF.Max(highest, Runner.Transform.Position.Y));
+                return State == PlayerState.Move;
+            });
+
+            Assert.Subset(states.ToHashSet(), new HashSet<string> { "Jump/JumpStart", "Jump/JumpFall", "JumpMove/JumpMove" });
+            Assert.Equal((0.2f, 1f), (slowest, Time.Scale));
+            Assert.Equal(Runner.jumpHeight * Runner.jumpHeight / (2f * Runner.gravityJump), highest, 0.2f);
+            Assert.InRange(Runner.Transform.Position.Z, 23f, 25f);
+        });
+
+    [Fact]
+    public void A_skin_from_the_road_is_worn_for_this_run_but_neither_owned_nor_stored() => OnShortLevel(
+        "{tag: Equip, at: [0, 0, 4], BoxCollider: {isTrigger: true}, EquipItem: {kind: Head, Id: 2003}}",
+        rig =>
+        {
+            rig.RunUntil(() => Runner.Transform.Position.Z > 5f);
+
+            Assert.Equal((2003, 2001, false), (Runner.headId, Manager.curHeadId, Manager.CheckUnlock(2003, SkinKind.Head)));
+            Assert.Null(Scenes.FindComponent<EquipItem>());
+        });
+
     [Theory]
     [InlineData("Jump")]
     [InlineData("ScoreJump")]
