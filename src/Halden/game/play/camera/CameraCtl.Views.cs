@@ -61,28 +61,44 @@ public sealed partial class CameraCtl
         }
     }
 
-    private void BuildViews()
+    private void MeasureViews()
     {
-        cameraFSM = new FSM();
-        (m_IdleCameraOffsetPos, m_IdleCameraOffsetRot) = AddView("Idle", idlePos);
-        (m_MoveCameraOffsetPos, m_MoveCameraOffsetRot) = AddView("Move", movePos);
-        (m_AttackCameraOffsetPos, m_AttackCameraOffsetRot) = AddView("Attack", attackPos);
-        (m_JumpStartCameraOffsetPos, m_JumpStartCameraOffsetRot) = AddView("JumpStart", jumpStartPos);
-        (m_JumpFallCameraOffsetPos, m_JumpFallCameraOffsetRot) = AddView("JumpFall", jumpFallPos);
-        (m_JumpFall2CameraOffsetPos, m_JumpFall2CameraOffsetRot) = AddView("JumpFall2", jumpFall2Pos);
-        (m_JumpMoveCameraOffsetPos, m_JumpMoveCameraOffsetRot) = AddView("JumpMove", jumpMovePos);
-        (m_FinishCameraOffsetPos, m_FinishCameraOffsetRot) = AddView("Finish", finishPos);
-        (m_DieCameraOffsetPos, m_DieCameraOffsetRot) = AddView("Die", diePos);
-        (m_ScoreCameraOffsetPos, m_ScoreCameraOffsetRot) = AddView("Score", scorePos);
-        (m_Score2CameraOffsetPos, m_Score2CameraOffsetRot) = AddView("Score2", score2Pos);
-        (m_EndCameraOffsetPos, m_EndCameraOffsetRot) = AddView("End", endPos);
-        (m_CameraOffsetPos, m_CameraOffsetRot) = (m_IdleCameraOffsetPos, m_IdleCameraOffsetRot);
+        (m_IdleCameraOffsetPos, m_IdleCameraOffsetRot) = OffsetsOf(idlePos);
+        (m_MoveCameraOffsetPos, m_MoveCameraOffsetRot) = OffsetsOf(movePos);
+        (m_AttackCameraOffsetPos, m_AttackCameraOffsetRot) = OffsetsOf(attackPos);
+        (m_JumpStartCameraOffsetPos, m_JumpStartCameraOffsetRot) = OffsetsOf(jumpStartPos);
+        (m_JumpFallCameraOffsetPos, m_JumpFallCameraOffsetRot) = OffsetsOf(jumpFallPos);
+        (m_JumpFall2CameraOffsetPos, m_JumpFall2CameraOffsetRot) = OffsetsOf(jumpFall2Pos);
+        (m_JumpMoveCameraOffsetPos, m_JumpMoveCameraOffsetRot) = OffsetsOf(jumpMovePos);
+        (m_FinishCameraOffsetPos, m_FinishCameraOffsetRot) = OffsetsOf(finishPos);
+        (m_DieCameraOffsetPos, m_DieCameraOffsetRot) = OffsetsOf(diePos);
+        (m_ScoreCameraOffsetPos, m_ScoreCameraOffsetRot) = OffsetsOf(scorePos);
+        (m_Score2CameraOffsetPos, m_Score2CameraOffsetRot) = OffsetsOf(score2Pos);
+        (m_EndCameraOffsetPos, m_EndCameraOffsetRot) = OffsetsOf(endPos);
+        UseOffsets(m_IdleCameraOffsetPos, m_IdleCameraOffsetRot);
     }
 
-    private (Vector3 Position, Vector3 Rotation) AddView(string name, Transform marker)
+    private void BuildStates()
     {
-        var offsets = (marker.Position - targetFollow.Position, marker.EulerAngles - targetRot.LocalEulerAngles);
-        cameraFSM.AddState(name, () => (m_CameraOffsetPos, m_CameraOffsetRot) = offsets, null, null);
-        return offsets;
+        cameraFSM = new FSM();
+        AddView("Idle", () => UseOffsets(m_IdleCameraOffsetPos, m_IdleCameraOffsetRot));
+        AddView("Move", () => UseOffsets(m_MoveCameraOffsetPos, m_MoveCameraOffsetRot));
+        AddView("Attack", () => UseOffsets(m_AttackCameraOffsetPos, m_AttackCameraOffsetRot));
+        AddView("JumpStart", () => UseOffsets(m_JumpStartCameraOffsetPos, m_JumpStartCameraOffsetRot));
+        AddView("JumpFall", () => UseOffsets(m_JumpFallCameraOffsetPos, m_JumpFallCameraOffsetRot));
+        AddView("JumpFall2", () => UseOffsets(m_JumpFall2CameraOffsetPos, m_JumpFall2CameraOffsetRot));
+        AddView("JumpMove", () => UseOffsets(m_JumpMoveCameraOffsetPos, m_JumpMoveCameraOffsetRot));
+        AddView("Finish", () => UseOffsets(m_FinishCameraOffsetPos, m_FinishCameraOffsetRot));
+        AddView("Die", () => UseOffsets(m_DieCameraOffsetPos, m_DieCameraOffsetRot));
+        AddView("Score", () => UseOffsets(m_ScoreCameraOffsetPos, m_ScoreCameraOffsetRot));
+        AddView("Score2", () => UseOffsets(m_Score2CameraOffsetPos, m_Score2CameraOffsetRot));
+        AddView("End", () => UseOffsets(m_EndCameraOffsetPos, m_EndCameraOffsetRot));
+
+        void AddView(string name, FSMStateEventDg enter) => cameraFSM.AddState(name, enter, null, null);
     }
+
+    private (Vector3 Position, Vector3 Rotation) OffsetsOf(Transform marker) =>
+        (marker.Position - targetFollow.Position, marker.EulerAngles - targetRot.LocalEulerAngles);
+
+    private void UseOffsets(Vector3 position, Vector3 rotation) => (m_CameraOffsetPos, m_CameraOffsetRot) = (position, rotation);
 }

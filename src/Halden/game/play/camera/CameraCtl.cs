@@ -34,7 +34,11 @@ public sealed partial class CameraCtl : Behaviour
         cameraFollow = Camera.Main ?? throw new InvalidOperationException("The level has no main camera.");
     }
 
-    protected override void OnStart() => BuildViews();
+    protected override void OnStart()
+    {
+        MeasureViews();
+        BuildStates();
+    }
 
     protected override void OnUpdate()
     {
