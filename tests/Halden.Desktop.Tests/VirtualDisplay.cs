@@ -13,7 +13,9 @@ public sealed class VirtualDisplay : ChildProcess
     }
 
     private VirtualDisplay(TempFolder frameBuffer)
-        : base("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset"])
+        : base(
+            "Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset"])
     {
         this.frameBuffer = frameBuffer;
         Environment = new() { ["DISPLAY"] = ":" + AwaitLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };

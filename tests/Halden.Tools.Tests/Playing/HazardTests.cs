@@ -29,7 +29,8 @@ public sealed class HazardTests
             {
                 var actual = Shape.Of(trigger);
                 var corner = actual.Center + actual.Rotation.Rotate(actual.Extents);
-                Assert.True(expected.DistanceTo(corner) + expected.Radius < 0.2f, $"{trigger.Transform.Path}: {actual}, not {expected}");
+                float miss = expected.DistanceTo(corner) + expected.Radius;
+                Assert.True(miss < 0.2f, $"{trigger.Transform.Path}: {actual}, not {expected}");
             }
         }
     });

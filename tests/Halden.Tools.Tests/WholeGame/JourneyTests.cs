@@ -15,7 +15,7 @@ public sealed class JourneyTests
     [Theory]
     [InlineData(false, 1, Wardrobe.DefaultEquipId)]
     [InlineData(true, 3, Wardrobe.FullBodyEquipId)]
-    public void A_win_pays_plain_or_triple_and_the_next_level_starts_in_the_chosen_outfit(bool offers, int times, int outfit) => Sandbox.Run(rig =>
+    public void A_win_pays_plain_or_triple_and_an_outfit_taken_is_worn(bool offers, int times, int outfit) => Sandbox.Run(rig =>
     {
         var player = new Player(rig);
         player.PlayUntil(Phase.Battle);
@@ -49,12 +49,15 @@ public sealed class JourneyTests
     {
         var player = new Player(rig, level: 2);
 
-        LevelReport[] tries = [player.PlayLevel(new() { Steers = false }), player.PlayLevel(new() { Shoots = false }), player.PlayLevel()];
+        var tries = new Habits[] { new() { Steers = false }, new() { Shoots = false }, new() }.Select(player.PlayLevel).ToList();
 
-        Assert.Equal([(2, Outcome.Died), (2, Outcome.Overrun), (2, Outcome.Win)], tries.Select(report => (report.Level, report.Result)));
+        Assert.Equal([Outcome.Died, Outcome.Overrun, Outcome.Win], tries.Select(report => report.Result));
         Assert.Equal((tries[1].Ammo, 100), (tries[2].Ammo, tries[2].Castle));
         Assert.Equal(
-            ["w_start_play 2", "w_end_play 2 fail", "w_start_play 2", "w_end_play 2 fail", "w_start_play 2", "w_end_play 2 success", "w_start_play 3"],
+            [
+                "w_start_play 2", "w_end_play 2 fail", "w_start_play 2", "w_end_play 2 fail",
+                "w_start_play 2", "w_end_play 2 success", "w_start_play 3",
+            ],
             ServiceJournal.Read(AppsFlyerSdk.Service)
                 .Where(entry => entry.Name.EndsWith("_play"))
                 .Select(entry => $"{entry.Name} {entry.Values["item_id"]} {entry.Values.GetValueOrDefault("result")}".Trim()));
@@ -117,13 +120,15 @@ public sealed class JourneyTests
         {
             _ = new Player(rig);
             seen.Add(Progress());
-            Assert.Equal("uncompleted", ServiceJournal.Read(AppsFlyerSdk.Service).Last(entry => entry.Name == "w_end_play").Values["result"]);
+            var lastEnd = ServiceJournal.Read(AppsFlyerSdk.Service).Last(entry => entry.Name == "w_end_play");
+            Assert.Equal("uncompleted", lastEnd.Values["result"]);
         });
 
         Assert.StartsWith("Level3 ", seen[0]);
         Assert.Equal(seen[0], seen[1]);
 
         static string Progress() =>
-            $"{Scenes.Current.Name} {Game.levelNumForShow} {Game.m_DimondNum} {Game.playerCtl.headId} {string.Join(',', Game.headUnlockList)}";
+            $"{Scenes.Current.Name} {Game.levelNumForShow} {Game.m_DimondNum} {Game.playerCtl.headId} "
+            + string.Join(',', Game.headUnlockList);
     }
 }

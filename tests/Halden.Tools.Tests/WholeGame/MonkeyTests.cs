@@ -14,7 +14,7 @@ public sealed class MonkeyTests
         monkey.Play(TimeSpan.FromMinutes(10));
 
         Assert.Null(monkey.Fault);
-        Assert.Superset(new HashSet<Phase> { Phase.Battle, Phase.WinPanel, Phase.FailPanel, Phase.Advert }, monkey.Visits.Keys.ToHashSet());
+        Assert.Empty(new[] { Phase.Battle, Phase.WinPanel, Phase.FailPanel, Phase.Advert }.Except(monkey.Visits.Keys));
     });
 
     [Fact]

@@ -2,7 +2,7 @@ using Halden.Tools.Playing;
 
 namespace Halden.Tools.Tests.WholeGame;
 
-/// <summary>Somebody at the real game, who leaves the playing to a pilot and takes over for the choices that a test is about.</summary>
+/// <summary>Somebody at the real game, who leaves all to a pilot but the choices that a test is about.</summary>
 internal sealed class Player
 {
     private const double LevelSeconds = 180;

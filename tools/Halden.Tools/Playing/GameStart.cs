@@ -17,7 +17,7 @@ public static class GameStart
         StoredSettings.SetInt(GamePlayManager.MaskHeadKey, Wardrobe.DefaultHeadId + 1);
     }
 
-    /// <summary>Runs the start-up chain while a manual clock stands still, so that its worker threads can't change what follows.</summary>
+    /// <summary>Runs the start-up chain while a manual clock stands still, so worker threads can't shift what follows.</summary>
     public static void Boot()
     {
         if (!Scenes.Load("Start") || !SpinWait.SpinUntil(HasStarted, Patience))
@@ -32,9 +32,10 @@ public static class GameStart
         }
     }
 
-    /// <summary>Every start logs two things as errors: a table's row count, and the loading panel that the game doesn't have.</summary>
+    /// <summary>Every start logs two things as errors: a table's row count, and the absent loading panel.</summary>
     public static bool IsExpected(LogEntry entry) =>
-        entry.Kind == LogKind.Error && (int.TryParse(entry.Message, out _) || entry.Message.EndsWith($"UIID:{(int)UIID.LoadingPanel}"));
+        entry.Kind == LogKind.Error
+        && (int.TryParse(entry.Message, out _) || entry.Message.EndsWith($"UIID:{(int)UIID.LoadingPanel}"));
 
     public static void PrintIfUnexpected(LogEntry entry)
     {

@@ -1,6 +1,6 @@
 namespace Halden.Tools.Playing;
 
-/// <summary>Fights as a person would: holds the pointer on the nearest enemy until it is seen to fall, and lets go when there is none.</summary>
+/// <summary>Fights as a person would: holds the pointer on the nearest enemy until it is seen to fall.</summary>
 internal sealed class Gunner(Hand hand)
 {
     // Every hit pushes the target back, so another must be this much nearer to take its place.

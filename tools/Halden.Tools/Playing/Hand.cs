@@ -1,6 +1,9 @@
 namespace Halden.Tools.Playing;
 
-/// <summary>The only way in which a pilot acts: a pointer that stays on the screen and moves no faster than a person's. One call a frame.</summary>
+/// <summary>
+/// The only way in which a pilot acts: a pointer that stays on the screen and moves no faster than a person's. It takes
+/// one call a frame.
+/// </summary>
 public sealed class Hand
 {
     /// <summary>In screen pixels a second.</summary>

@@ -17,7 +17,7 @@ public static class PlaythroughCommand
         CustomParser = ParseLevels,
     };
 
-    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds the game.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Fps = new("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
     private static readonly Option<string> Pictures = new("--pictures") { Description = "Where to save frames.", HelpName = "DIR" };
     private static readonly Option<PixelSize?> Size = PixelSize.Option("The size of the pictures; 540x960 by default.");

@@ -31,7 +31,8 @@ public static class Sight
     public static AbstractPanel? Panel => Runner == null ? null : Front()?.Panel;
 
     /// <summary>Where to tap a button of the front panel; null while it is hidden, switched off or covered.</summary>
-    public static Vector2? Find(string button) => Panel?.Transform.FindDescendant(button)?.GetComponent<Button>() is { } found ? Find(found) : null;
+    public static Vector2? Find(string button) =>
+        Panel?.Transform.FindDescendant(button)?.GetComponent<Button>() is { } found ? Find(found) : null;
 
     /// <inheritdoc cref="Find(string)"/>
     public static Vector2? Find(Button button)

@@ -25,7 +25,8 @@ public static class MonkeyCommand
         GameStart.Boot();
         monkey.Play(TimeSpan.FromMinutes(minutes));
         var visits = monkey.Visits.Select(visit => $"{visit.Key.ToString().ToLowerInvariant()}={visit.Value}");
-        Console.WriteLine($"seed={seed} minutes={monkey.Seconds / 60:0.0} level={Sight.Game?.levelNumForShow} {string.Join(' ', visits)}");
+        Console.Write($"seed={seed} minutes={monkey.Seconds / 60:0.0} level={Sight.Game.IfAlive()?.levelNumForShow} ");
+        Console.WriteLine(string.Join(' ', visits));
         Console.WriteLine(monkey.Fault ?? "Nothing went wrong.");
         return monkey.Fault == null ? 0 : 1;
     }

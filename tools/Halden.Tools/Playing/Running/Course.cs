@@ -8,6 +8,7 @@ internal sealed class Course
     private const float SmashSeconds = 0.7f;
     private const float SmashBraking = 0.5f;
     private const float HangUntilSeconds = 0.9f;
+    private const int BounceCurvePercent = 60;
 
     // A jump or a smash can begin and end a frame or two late.
     private const float Slack = 0.5f;
@@ -46,12 +47,13 @@ internal sealed class Course
 
     private float Entry(Collider trigger) => trigger.Bounds.Min.Z - Body.Radius;
 
-    private float? DistanceSince(string tag, float z) => z - Tagged(tag).Select(Entry).Where(entry => entry <= z).Max(entry => (float?)entry);
+    private float? DistanceSince(string tag, float z) =>
+        z - Tagged(tag).Select(Entry).Where(entry => entry <= z).Max(entry => (float?)entry);
 
     private Row[] LayOutRows(float length)
     {
-        const int CurveSamples = 60;
-        float bounceSpeed = runner.jumpMoveSpeed * Enumerable.Range(0, CurveSamples).Average(i => runner.curve.Evaluate(i / 100f));
+        float bounceSpeed = runner.jumpMoveSpeed
+            * Enumerable.Range(0, BounceCurvePercent).Average(percent => runner.curve.Evaluate(percent / 100f));
         float riseSeconds = runner.jumpHeight / runner.gravityJump;
         var rows = new Row[Math.Max((int)(length / RowLength), 0) + 2];
         float seconds = 0f;

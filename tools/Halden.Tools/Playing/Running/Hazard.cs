@@ -40,7 +40,7 @@ public sealed class Hazard(Collider trigger)
         }
     }
 
-    /// <summary>Where it will be that many seconds from now. In a part of its cycle not seen yet, that is taken to be where it is.</summary>
+    /// <summary>Where it will be that many seconds from now; for a part of its cycle not seen yet, where it is.</summary>
     public Shape After(float seconds)
     {
         if (obstacle is Ball boulder)

@@ -16,15 +16,21 @@ internal sealed class Line(PlayerCtl runner, Course course)
     private const float Clearance = 0.1f;
     private const float Comfort = 0.3f;
 
+    // How far from its present place an obstacle may be met; a boulder rolls towards the runner.
+    private const float RoamsNearer = 24f;
+    private const float RoamsFurther = 8f;
+
     // Worths, with a ball as the measure.
     private const float TrinketWorth = 0.4f;
     private const float DoorPostCost = 2f;
     private const float DiscomfortCost = 0.15f;
     private const float OffCenterCost = 0.2f;
+    private const float RiskOfTouch = 0.5f;
     private const float SwerveCost = 0.002f;
 
     // What it costs to be where an obstacle is at the moment of arrival, and a little before or after.
-    private static readonly (float Seconds, float Cost)[] Risks = [(0f, 500f), (-0.07f, 60f), (0.07f, 60f), (-0.15f, 1f), (0.15f, 1f)];
+    private static readonly (float Seconds, float Cost)[] Risks =
+        [(0f, 500f), (-0.07f, 60f), (0.07f, 60f), (-0.15f, 1f), (0.15f, 1f)];
 
     private readonly float[,,] worth = new float[course.Rows.Length, Columns, Colors];
     private readonly ColorKind?[,] doors = new ColorKind?[course.Rows.Length, Columns];
@@ -76,6 +82,13 @@ internal sealed class Line(PlayerCtl runner, Course course)
 
     private static float XOf(int column) => (column - (Columns / 2)) * ColumnWidth;
 
+    private static float CostOfGap(float gap, float costOfHit) => gap switch
+    {
+        < 0f => costOfHit,
+        < Clearance => costOfHit / 4f,
+        _ => DiscomfortCost * MathF.Max(Comfort - gap, 0f),
+    };
+
     private bool IsLevelWith(Pickup pickup, int row) => MathF.Abs(pickup.Bounds.Min.Y - course.Rows[row].Height) < PickupReach;
 
     private (int From, int To) RowsBetween(float near, float far) =>
@@ -119,10 +132,11 @@ internal sealed class Line(PlayerCtl runner, Course course)
                 var offset = new Vector2(XOf(column) - center.X, (row * Course.RowLength) - center.Z);
                 bool mayTouch = offset.Length() < PickupReach + Clearance;
                 bool isSure = row == course.RowAt(center.Z) && MathF.Abs(offset.X) < SureReach;
+                float aim = isSure ? 1f - (OffCenterCost * MathF.Abs(offset.X)) : 0f;
                 for (int color = 0; color < Colors && mayTouch; color++)
                 {
                     float gain = pickup.Color == null ? TrinketWorth : (int)pickup.Color == color ? Appetite : -1f;
-                    worth[row, column, color] += gain < 0f ? gain / 2f : isSure ? gain * (1f - (OffCenterCost * MathF.Abs(offset.X))) : 0f;
+                    worth[row, column, color] += gain * (gain < 0f ? RiskOfTouch : aim);
                 }
             }
         }
@@ -130,9 +144,8 @@ internal sealed class Line(PlayerCtl runner, Course course)
 
     private void Mark(Hazard hazard)
     {
-        const float Roaming = 8f;
-        var (body, nearest) = (course.Body, hazard.After(0f).Center.Z);
-        var (from, to) = RowsBetween(nearest - (3f * Roaming), nearest + Roaming);
+        var (body, place) = (course.Body, hazard.After(0f).Center.Z);
+        var (from, to) = RowsBetween(place - RoamsNearer, place + RoamsFurther);
         for (int row = from; row <= to; row++)
         {
             float arrival = course.Rows[row].Seconds - course.Rows[first].Seconds;
@@ -153,7 +166,7 @@ internal sealed class Line(PlayerCtl runner, Course course)
                     var aside = Vector3.Right * XOf(column);
                     float ends = MathF.Min(shape.DistanceTo(low + aside), shape.DistanceTo(high + aside));
                     float gap = MathF.Min(ends, shape.DistanceTo(middle + aside)) - body.Radius;
-                    Charge(row, column, gap < 0f ? cost : gap < Clearance ? cost / 4f : gap < Comfort ? DiscomfortCost * (Comfort - gap) : 0f);
+                    Charge(row, column, CostOfGap(gap, cost));
                 }
             }
         }
