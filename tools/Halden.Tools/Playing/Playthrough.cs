@@ -6,6 +6,9 @@ namespace Halden.Tools.Playing;
 /// <param name="runFrame">Moves the clock and runs one frame.</param>
 public sealed class Playthrough(Pilot pilot, Action runFrame)
 {
+    // A runner who misses the finish would make progress for ever.
+    private const double LongestLevelSeconds = 600;
+
     private readonly Watchdog watchdog = new();
 
     /// <summary>Plays from the home screen, or from before it, through the result panel to the next home screen.</summary>
@@ -14,6 +17,7 @@ public sealed class Playthrough(Pilot pilot, Action runFrame)
         var report = new LevelReport();
         PlayerCtl? runner = null;
         var (phase, score) = (Phase.Loading, 0);
+        double due = Time.RealSeconds + LongestLevelSeconds;
         while (runner == null || Sight.Runner == runner || phase != Phase.Home)
         {
             pilot.Step();
@@ -23,7 +27,7 @@ public sealed class Playthrough(Pilot pilot, Action runFrame)
                 return report with { Result = Outcome.Error, Detail = error };
             }
 
-            if (watchdog.FindLockUp() is { } lockUp)
+            if ((Time.RealSeconds > due ? "no end in sight" : watchdog.FindLockUp()) is { } lockUp)
             {
                 return report with { Result = Outcome.LockUp, Detail = lockUp };
             }
