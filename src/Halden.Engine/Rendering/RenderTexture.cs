@@ -15,8 +15,11 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
     public TextureWrap Wrap { get; init; }
 
     /// <summary>What the camera that fills this texture sees now. Without such a camera or a renderer, the pixels in memory.</summary>
-    public Texture ReadBack() =>
-        (Camera.All.FirstOrDefault(camera => camera.Target == this) is { } painter ? App.Platform.Capture(painter) : null) ?? this;
+    public Texture ReadBack()
+    {
+        var painter = Camera.All.FirstOrDefault(camera => camera.Target == this && camera.SceneObject.Scene != null);
+        return (painter == null ? null : App.Platform.Capture(painter)) ?? this;
+    }
 
     internal static RenderTexture ReadTarget(AssetFile file)
     {

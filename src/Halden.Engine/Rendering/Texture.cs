@@ -7,6 +7,9 @@ public class Texture : EngineObject
 {
     public const int BytesPerPixel = 4;
 
+    // The decoder trusts the buffer that it is given, and a header can claim a size that overflows the buffer's length.
+    private const int LongestDecodedSide = 8192;
+
     private byte[]? pixels;
 
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -23,12 +26,12 @@ public class Texture : EngineObject
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>Reads a PNG or a JPEG; null when the bytes are neither, or are cut short.</summary>
+    /// <summary>Reads a PNG or a JPEG; null when the bytes are neither, are cut short or claim an absurd size.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec == null)
+        if (codec is not { Info: { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } })
         {
             return null;
         }
