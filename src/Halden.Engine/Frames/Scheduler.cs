@@ -34,7 +34,8 @@ internal static class Scheduler
     public static void Enabled(Behaviour behaviour)
     {
         var overridden = Overridden(behaviour.GetType());
-        if (!behaviour.HasStarted && (overridden & Hooks.Start) != 0)
+        behaviour.HasStarted |= (overridden & Hooks.Start) == 0;
+        if (!behaviour.HasStarted)
         {
             WaitingToStart.Enqueue(behaviour);
         }
@@ -68,7 +69,8 @@ internal static class Scheduler
         var listed = Passes[hook];
         for (int i = 0, count = listed.Count; i < count; i++)
         {
-            if (listed[i].IsRunning)
+            // One that was listed, switched off and is only now on again may not have started yet.
+            if (listed[i] is { IsRunning: true, HasStarted: true })
             {
                 listed[i].Call(hook);
             }

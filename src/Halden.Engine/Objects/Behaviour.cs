@@ -9,6 +9,7 @@ public abstract class Behaviour : Component
 {
     private bool enabled = true;
     private bool woke;
+    private bool isWaking;
     private bool retired;
 
     [Authored]
@@ -123,12 +124,13 @@ public abstract class Behaviour : Component
     {
         if (!woke && !retired && SceneObject.IsActiveInHierarchy)
         {
-            woke = true;
+            woke = isWaking = true;
             Scheduler.Woke(this);
             Call(Hooks.Wake);
+            isWaking = false;
         }
 
-        bool shouldRun = enabled && !retired && SceneObject.IsActiveInHierarchy;
+        bool shouldRun = enabled && !isWaking && !retired && SceneObject.IsActiveInHierarchy;
         if (!shouldRun && (IsRunning || !SceneObject.IsActiveInHierarchy))
         {
             StopAllRoutines();

@@ -32,7 +32,7 @@ public abstract class Component : EngineObject
     /// <summary>Takes this component, not its object, away at the end of the frame.</summary>
     public override void Destroy()
     {
-        if (!IsMarked)
+        if (!marked)
         {
             marked = true;
             Graveyard.Add(this);

@@ -109,10 +109,17 @@ public sealed partial class SceneObject : EngineObject
 
         marked = true;
         var subtree = new List<SceneObject>();
-        CollectDying(subtree);
-        foreach (var component in subtree.SelectMany(node => node.components.ToArray()))
+        var retired = new HashSet<Component>();
+
+        // Destroy hooks may add children and components, and those go too.
+        for (int known = -1; known < retired.Count;)
         {
-            component.Retire();
+            known = retired.Count;
+            CollectDying(subtree);
+            foreach (var component in subtree.SelectMany(node => node.components).Where(retired.Add).ToArray())
+            {
+                component.Retire();
+            }
         }
 
         // A destroy hook may have moved a child out, but its own hooks have run, so it goes all the same.
@@ -182,8 +189,12 @@ public sealed partial class SceneObject : EngineObject
 
     private void CollectDying(List<SceneObject> subtree)
     {
-        dying = true;
-        subtree.Add(this);
+        if (!dying)
+        {
+            dying = true;
+            subtree.Add(this);
+        }
+
         foreach (var child in Transform)
         {
             child.SceneObject.CollectDying(subtree);

@@ -11,10 +11,12 @@ public sealed class Scene
 
     internal List<Transform> RootList { get; } = [];
 
-    internal void DestroyObjects()
+    internal static void DestroyObjects(params IEnumerable<Scene> scenes)
     {
-        // Destroy hooks may make or remove roots, so each round works on a copy.
-        for (var roots = RootList.ToArray(); roots.Length > 0; roots = [.. RootList.Except(roots)])
+        // Destroy hooks may make or remove roots in any of the scenes, so each round works on a copy.
+        var standing = scenes.SelectMany(scene => scene.RootList);
+        var done = new HashSet<Transform>();
+        while (standing.Where(done.Add).ToArray() is [_, ..] roots)
         {
             Array.ForEach(roots, root => root.SceneObject.DestroyNow());
         }

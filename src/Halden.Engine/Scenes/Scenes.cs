@@ -38,7 +38,7 @@ public static class Scenes
         var roots = Copier.CopyTree(asset.Content).Transform.Children.Select(root => root.SceneObject).ToArray();
         if (!additive)
         {
-            Array.ForEach([.. LoadedList], old => old.DestroyObjects());
+            Scene.DestroyObjects(LoadedList);
             LoadedList.Clear();
         }
 
@@ -74,7 +74,7 @@ public static class Scenes
             return false;
         }
 
-        found.DestroyObjects();
+        Scene.DestroyObjects(found);
         return LoadedList.Remove(found);
     }
 
@@ -123,7 +123,8 @@ public static class Scenes
 
     internal static void DestroyAll()
     {
-        Array.ForEach([.. LoadedList, Persistent], scene => scene.DestroyObjects());
+        Scene.DestroyObjects(LoadedList);
+        Scene.DestroyObjects(Persistent);
         Graveyard.Sweep();
     }
 
