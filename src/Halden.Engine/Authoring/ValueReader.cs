@@ -84,7 +84,9 @@ internal sealed class ValueReader(SceneObject? owner)
         _ when type == typeof(Color) => Color.TryParse(node.Text, out var color)
             ? color
             : throw node.Error($"'{node.Text}' is not a colour; write rrggbb or rrggbbaa, in quotes if it starts with #."),
-        { IsEnum: true } => Enum.TryParse(type, node.Text, ignoreCase: true, out object? member)
+
+        // Any number parses, but only a member, or a set of flags, prints as a name.
+        { IsEnum: true } => Enum.TryParse(type, node.Text, ignoreCase: true, out object? member) && !long.TryParse($"{member}", out _)
             ? member
             : throw node.Error($"'{node.Text}' is none of: {string.Join(", ", Enum.GetNames(type))}."),
         { IsPrimitive: true } => ReadPrimitive(node, type),

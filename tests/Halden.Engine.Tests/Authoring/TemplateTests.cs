@@ -67,6 +67,7 @@ public class TemplateTests
     [InlineData("Process: {}", "no Component class 'Process'")]
     [InlineData("Wiring: {m_Cont: 1}", "no member 'm_Cont'")]
     [InlineData("Wiring: {m_Count: many}", "'many' is not a Int32")]
+    [InlineData("Wiring: {plug: {day: 9}}", "'9' is none of: Sunday")]
     [InlineData("Wiring: {outside: Nowhere}", "no object 'Nowhere'")]
     [InlineData("Wiring: {plug: {diary: .}}", "has no Diary")]
     [InlineData("Wiring: {fired: .:Nothing}", "method 'Nothing'")]
