@@ -39,7 +39,7 @@ public sealed class Animator : Behaviour
     }
 
     [Authored]
-    public float Speed { get; set => field = MathF.Max(value, 0f); } = 1f;
+    public float Speed { get; set => field = float.MaxNumber(value, 0f); } = 1f;
 
     /// <summary>Holds the pose and takes no transition, without changing <see cref="Speed"/>.</summary>
     public bool IsPaused { get; set; }

@@ -14,7 +14,7 @@ public static class Time
     public static TimeProvider Clock { get; private set; } = TimeProvider.System;
 
     /// <summary>The speed of game time, from the next frame on. 0 pauses the game.</summary>
-    public static float Scale { get; set => field = MathF.Max(value, 0f); } = 1f;
+    public static float Scale { get; set => field = float.MaxNumber(value, 0f); } = 1f;
 
     /// <summary>This frame's length in game time.</summary>
     public static float Delta { get; private set; }

@@ -6,7 +6,8 @@ public static class Maths
     public const float DegToRad = MathF.PI / 180f;
     public const float RadToDeg = 180f / MathF.PI;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
+    /// <summary>NaN gives 0.</summary>
+    public static float Clamp01(float value) => value > 1f ? 1f : value > 0f ? value : 0f;
 
     public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
 

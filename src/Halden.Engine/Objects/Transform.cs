@@ -1,6 +1,9 @@
 namespace Halden.Engine;
 
-/// <summary>Where an object is, and its place in the hierarchy. Members without "Local" are in world space.</summary>
+/// <summary>
+/// Where an object is, and its place in the hierarchy. Members without "Local" are in world space. A value that is NaN or
+/// infinite is logged and ignored, since everything that followed the object would catch it for good.
+/// </summary>
 public sealed partial class Transform : Component
 {
     private Vector3 localPosition;
@@ -30,7 +33,7 @@ public sealed partial class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = value;
+            localRotation = Accepts(value.LengthSquared(), "rotation") ? value : localRotation;
             Invalidate();
         }
     }
@@ -40,7 +43,7 @@ public sealed partial class Transform : Component
         get => localScale;
         set
         {
-            localScale = value;
+            localScale = Accepts(Vector3.Sum(value), "scale") ? value : localScale;
             Invalidate();
         }
     }
@@ -133,11 +136,23 @@ public sealed partial class Transform : Component
     /// <summary>Sets the local position without telling the <see cref="Driver"/>.</summary>
     internal void DriveLocalPosition(Vector3 position)
     {
-        localPosition = position;
+        localPosition = Accepts(Vector3.Sum(position), "position") ? position : localPosition;
         Invalidate();
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) => new(Maths.Ratio(a.X, b.X), Maths.Ratio(a.Y, b.Y), Maths.Ratio(a.Z, b.Z));
+
+    // A sum is finite only when all its terms are.
+    private bool Accepts(float sum, string what)
+    {
+        bool isFinite = float.IsFinite(sum);
+        if (!isFinite)
+        {
+            EngineLog.Error($"'{Path}' was given a {what} that is not finite.");
+        }
+
+        return isFinite;
+    }
 
     // The children of a stale transform are always stale too, so the walk can stop at the first one.
     private void Invalidate()

@@ -10,7 +10,7 @@ public sealed partial class ParticleSystem : EffectRenderer
 
     /// <summary>Seconds of emitting, or of one cycle when it loops.</summary>
     [Authored]
-    public float Duration { get; set => field = MathF.Max(value, ShortestDuration); } = 1f;
+    public float Duration { get; set => field = float.MaxNumber(value, ShortestDuration); } = 1f;
 
     /// <summary>Seconds from <see cref="Play"/> to the first particle.</summary>
     [Authored]

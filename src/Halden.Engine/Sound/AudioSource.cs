@@ -18,7 +18,7 @@ public sealed class AudioSource : Behaviour
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1f;
 
     [Authored]
-    public float Pitch { get; set => field = MathF.Max(value, 0f); } = 1f;
+    public float Pitch { get; set => field = float.MaxNumber(value, 0f); } = 1f;
 
     public bool IsPaused { get; private set; }
 

@@ -29,7 +29,7 @@ public sealed class Sequence : Tween
     public Sequence AppendPause(float seconds)
     {
         lastStart = length;
-        length += Math.Max(seconds, 0f);
+        length += float.MaxNumber(seconds, 0f);
         return this;
     }
 

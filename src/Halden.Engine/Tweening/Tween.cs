@@ -50,7 +50,7 @@ public abstract class Tween : IWaitable
     /// <summary>Waits once, before the first loop.</summary>
     public Tween WithDelay(float seconds)
     {
-        delay = MathF.Max(seconds, 0f);
+        delay = float.MaxNumber(seconds, 0f);
         return this;
     }
 

@@ -23,7 +23,7 @@ public class Image : Graphic
     public ImageFill Fill { get; set; }
 
     [Authored]
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0f : Maths.Clamp01(value); } = 1f;
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1f;
 
     [Authored]
     public bool FillReversed { get; set; }

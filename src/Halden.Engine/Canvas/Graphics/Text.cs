@@ -144,7 +144,7 @@ public class Text : Graphic
             for (float size = Size; ; size = MathF.Max(size - 1f, wanted.Smallest))
             {
                 layout.Arrange(Value, Style with { Size = size }, Wrap ? room.X : float.PositiveInfinity);
-                if (size <= wanted.Smallest || (layout.Size.X + (2f * Outline) <= room.X && layout.Size.Y <= room.Y))
+                if (!(size > wanted.Smallest) || (layout.Size.X + (2f * Outline) <= room.X && layout.Size.Y <= room.Y))
                 {
                     break;
                 }

@@ -30,7 +30,7 @@ public sealed class RigidBody : Behaviour
     }
 
     [Authored]
-    public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1f;
+    public float Mass { get; set => field = float.MaxNumber(value, LeastMass); } = 1f;
 
     /// <summary>The share of its speed that it loses in a second.</summary>
     [Authored]
@@ -48,7 +48,8 @@ public sealed class RigidBody : Behaviour
         get;
         set
         {
-            field = IsKinematic ? Vector3.Zero : value * MathF.Min(Maths.Ratio(TopSpeed, value.Length()), 1f);
+            float speed = value.Length();
+            field = IsKinematic || !float.IsFinite(speed) ? Vector3.Zero : value * MathF.Min(Maths.Ratio(TopSpeed, speed), 1f);
             IsAsleep &= field == Vector3.Zero;
         }
     }
