@@ -11,8 +11,7 @@ public static class EngineLog
 
     public static void Error(string message) => Write(new LogEntry(LogKind.Error, message));
 
-    public static void Exception(Exception exception) =>
-        Write(new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
+    public static void Exception(Exception exception) => Write(EntryFor(exception));
 
     /// <summary>Runs somebody else's callback; what it throws is logged, and the caller goes on.</summary>
     public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
@@ -30,5 +29,25 @@ public static class EngineLog
         }
     }
 
-    private static void Write(LogEntry entry) => Logged?.Invoke(entry);
+    private static LogEntry EntryFor(Exception exception) =>
+        new(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
+
+    // Much is logged from catch blocks, so a listener's own failure must end here. The others hear of it, once.
+    private static void Write(LogEntry entry, bool isListenerFailure = false)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Logged))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception exception)
+            {
+                if (!isListenerFailure)
+                {
+                    Write(EntryFor(exception), isListenerFailure: true);
+                }
+            }
+        }
+    }
 }

@@ -1,13 +1,5 @@
 namespace Halden.Engine;
 
-public enum LogKind
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One entry of the <see cref="EngineLog"/>. Only an exception has a stack trace.</summary>
 public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace = "")
 {

@@ -42,7 +42,7 @@ public static class Overlay
         bool isUnderPress = place.Contains(pressedAt) && place.Contains(Pointer.Position);
         Box(place, isUnderPress && Pointer.IsHeld ? HeldBacking : Backing);
         Label(place, text, Color.White, size, Anchor.Center);
-        return isUnderPress && Pointer.WentUp;
+        return isUnderPress && Pointer.WasLetGo;
     }
 
     internal static void BeginFrame()

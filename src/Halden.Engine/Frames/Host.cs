@@ -40,7 +40,7 @@ public static class Host
 
         Overlay.BeginFrame();
         Scheduler.RunPass(Hooks.Overlay);
-        draw?.Invoke();
+        EngineLog.Guard(draw);
 
         RoutineRunner.Resume(atEndOfFrame: true);
         Graveyard.Sweep();
@@ -54,6 +54,12 @@ public static class Host
         if (focused != value)
         {
             focused = value;
+            if (!focused)
+            {
+                // The release may go to another window.
+                Pointer.ReportCancel();
+            }
+
             Scheduler.Announce(Hooks.AppFocus, value);
         }
     }
@@ -65,6 +71,9 @@ public static class Host
         {
             paused = value;
             Scheduler.Announce(Hooks.AppPause, value);
+
+            // No frame runs during a pause, so none would flush what the hooks have stored.
+            StoredSettings.Save();
         }
     }
 

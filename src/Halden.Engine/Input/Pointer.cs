@@ -6,7 +6,8 @@ namespace Halden.Engine;
 /// </summary>
 public static class Pointer
 {
-    private static readonly Queue<(Vector2 Position, bool? Held)> Pending = [];
+    // A cancel is a release without a position.
+    private static readonly Queue<(Vector2? Position, bool? Held)> Pending = [];
 
     public static Vector2 Position { get; private set; }
 
@@ -17,6 +18,9 @@ public static class Pointer
 
     public static bool WentUp { get; private set; }
 
+    /// <summary>Went up at the user's own release, not because the focus or the input was taken away. Only that can click.</summary>
+    public static bool WasLetGo { get; private set; }
+
     /// <summary>Further fingers are never reported; this only keeps what the application asked for.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
@@ -26,24 +30,29 @@ public static class Pointer
 
     public static void ReportRelease(Vector2 position) => Pending.Enqueue((position, false));
 
+    internal static void ReportCancel() => Pending.Enqueue((null, false));
+
     internal static void BeginFrame()
     {
         bool wasHeld = IsHeld;
+        bool cameFromUser = false;
         IsHeld &= InputGrab.Owner == null;
         while (IsHeld == wasHeld && Pending.TryDequeue(out var report))
         {
             if (InputGrab.Owner is not { } grabber)
             {
-                Position = report.Position;
+                cameFromUser = report.Position != null;
+                Position = report.Position ?? Position;
                 IsHeld = report.Held ?? IsHeld;
             }
-            else if (report.Held is { } isPress)
+            else if (report is ({ } position, { } isPress))
             {
-                grabber.OnPointer(report.Position, isPress);
+                grabber.OnPointer(position, isPress);
             }
         }
 
         WentDown = IsHeld && !wasHeld;
         WentUp = wasHeld && !IsHeld;
+        WasLetGo = WentUp && cameFromUser;
     }
 }

@@ -89,7 +89,8 @@ internal sealed class SettingsFile(string path)
     {
         try
         {
-            return JsonNode.Parse(content) is JsonObject root
+            // Only the parser of streams passes over the byte order mark that some editors write.
+            return JsonNode.Parse(new MemoryStream(content)) is JsonObject root
                 && (ReadSection<int>(root["ints"]) & ReadSection<float>(root["floats"]) & ReadSection<string>(root["strings"]));
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)

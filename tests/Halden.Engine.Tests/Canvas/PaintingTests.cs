@@ -105,4 +105,18 @@ public class PaintingTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
+
+    [Fact]
+    public void A_graphic_that_throws_is_logged_and_the_others_are_drawn() => Sandbox.Run(rig =>
+    {
+        var canvas = rig.BuildCanvas("Smudge: {}", "Image: {color: ff0000}");
+
+        Assert.Equal(Color.Red, Assert.Single(Easel.Paint(canvas)).Color);
+        Assert.Single(rig.TakeExceptions());
+    });
+
+    private sealed class Smudge : Graphic
+    {
+        protected override void Populate(UiMesh mesh) => throw new InvalidOperationException();
+    }
 }

@@ -90,4 +90,34 @@ public class PointerEventTests
 
         Assert.Equal("upper down", Ear.Take());
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_cut_short_by_lost_focus_or_a_grab_ends_without_a_click_and_the_next_tap_counts(bool isGrab) => Sandbox.Run(rig =>
+    {
+        rig.BuildCanvas(Lower);
+        Pointer.ReportPress(Stages.Middle);
+        rig.Step();
+
+        InputGrab.Owner = isGrab ? new Deaf() : null;
+        Host.SetFocused(isGrab);
+        rig.Step();
+        Assert.Equal("lower down, lower up", Ear.Take());
+
+        InputGrab.Owner = null;
+        rig.Tap(Stages.Middle);
+        Assert.Equal("lower down, lower up, lower click", Ear.Take());
+    });
+
+    private sealed class Deaf : IInputGrabber
+    {
+        public void OnPointer(Vector2 position, bool isPress)
+        {
+        }
+
+        public void OnKey(Key key, bool isPress)
+        {
+        }
+    }
 }

@@ -86,4 +86,17 @@ public class FrameTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     });
+
+    [Fact]
+    public void A_frame_whose_drawing_throws_is_finished_even_when_a_log_listener_throws_too() => Sandbox.Run(rig =>
+    {
+        var doomed = new SceneObject("doomed");
+        doomed.Destroy();
+        EngineLog.Logged += _ => throw new IOException("disk full");
+
+        Host.RunFrame(() => throw new InvalidOperationException("no shader"));
+
+        Assert.True(doomed.IsDestroyed);
+        Assert.Equal(["InvalidOperationException: no shader", "IOException: disk full"], rig.TakeExceptions());
+    });
 }

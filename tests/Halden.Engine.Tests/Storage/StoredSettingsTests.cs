@@ -56,4 +56,23 @@ public sealed class StoredSettingsTests
             Assert.Single(rig.Messages(LogKind.Warning));
         });
     }
+
+    [Fact]
+    public void What_is_stored_on_pausing_is_written_though_no_frame_follows() => Sandbox.Run(rig =>
+    {
+        new SceneObject("a").AddComponent<Diary>().On("pause True", () => StoredSettings.SetInt("level", 3));
+
+        Host.SetPaused(true);
+
+        Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(App.DataFolder, StoredSettings.FileName)));
+    });
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_sound()
+    {
+        using var data = new TempFolder();
+        data.Write(StoredSettings.FileName, "\uFEFF" + """{"ints": {"level": 3}}""");
+
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig => Assert.Equal(3, StoredSettings.GetInt("level")));
+    }
 }

@@ -122,7 +122,8 @@ public static class UiEvents
 
     private static void Release()
     {
-        bool isClick = clickTarget != null && clickTarget == Nearest<IPointerClickHandler>(TopmostAt(Current.Position)?.SceneObject);
+        bool isClick = Pointer.WasLetGo && clickTarget != null
+            && clickTarget == Nearest<IPointerClickHandler>(TopmostAt(Current.Position)?.SceneObject);
         SendUp(pressTarget, Current);
         SendClick(isClick ? clickTarget : null, Current);
         SendEndDrag(isDragging ? dragTarget : null, Current);

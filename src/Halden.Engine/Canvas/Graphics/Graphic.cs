@@ -38,7 +38,7 @@ public abstract class Graphic : Behaviour
     public void Build(UiMesh mesh)
     {
         mesh.Clear();
-        Populate(mesh);
+        EngineLog.Guard(static call => call.graphic.Populate(call.mesh), (graphic: this, mesh));
         for (int i = 0; i < SceneObject.Components.Count; i++)
         {
             if (SceneObject.Components[i] is MeshEffect { IsRunning: true } effect)
