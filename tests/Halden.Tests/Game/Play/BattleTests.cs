@@ -105,7 +105,11 @@ public class BattleTests
 
         rig.Strike(enemy, power: 1);
         Assert.False(claws.IsActive);
+
+        // Killed while it is still in the area: a flinch's own push may already have carried it out.
+        rig.RunUntil(() => claws.IsActive, seconds: 60);
         rig.Strike(enemy, power: 1000);
+        enemy.Transform.TweenZ(enemy.Transform.Position.Z + 5f, 0.1f);
 
         rig.RunUntil(() => enemy.IsDestroyed || enemy.fsm.currName != EnemyState.Die);
         Assert.True(enemy.IsDestroyed);
