@@ -33,7 +33,7 @@ public class SceneDrawingTests
         {
             near.SetFloat(Material.AlphaParameter, alpha);
             var seen = Pixels(window, (45, 80))[0];
-            Assert.Equal(0f, Vector3.Distance(new Vector3(alpha, 0f, (1f - alpha) / 2f), seen.Rgb), 0.01f);
+            Assert.Near(new Vector3(alpha, 0f, (1f - alpha) / 2f), seen.Rgb, 0.01f);
         }
     });
 
@@ -59,7 +59,7 @@ public class SceneDrawingTests
         var shadow = Ground(1f, 0f);
         Assert.True(shadow.R < 0.8f && shadow.B > shadow.R + 0.1f, $"The shadow is {shadow}.");
         Assert.InRange(Ground(-1.5f, 0f).R, 0.95f, 1f);
-        Assert.Equal(0f, Vector3.Distance(air.Horizon.Rgb, Ground(0f, 30f).Rgb), 0.02f);
+        Assert.Near(air.Horizon.Rgb, Ground(0f, 30f).Rgb, 0.02f);
 
         roof.CastsShadows = false;
         Assert.InRange(Ground(1f, 0f).R, 0.95f, 1f);

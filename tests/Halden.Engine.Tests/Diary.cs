@@ -3,17 +3,12 @@ namespace Halden.Engine.Tests;
 /// <summary>Writes down every call that it gets, and can do something once in one of them.</summary>
 public sealed class Diary : Behaviour
 {
-    private static readonly List<string> Entries = [];
+    private static readonly Transcript Entries = new();
 
     private readonly Dictionary<string, Action> tasks = [];
 
     /// <summary>What all diaries have written since the last call.</summary>
-    public static string Take()
-    {
-        string text = string.Join(", ", Entries);
-        Entries.Clear();
-        return text;
-    }
+    public static string Take() => Entries.Take();
 
     public void On(string hook, Action task) => tasks[hook] = task;
 

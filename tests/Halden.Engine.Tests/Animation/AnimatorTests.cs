@@ -129,7 +129,7 @@ public class AnimatorTests
             Assert.Equal(30f, hips.LocalEulerAngles.Y, 0.01f);
 
             animator.Play("Run", 0.25f);
-            Assert.True(Vector3.Distance(new Vector3(30, 320, 0), leg.LocalEulerAngles) < 0.01f);
+            Assert.Near(new Vector3(30, 320, 0), leg.LocalEulerAngles, 0.01f);
             Assert.Equal(-1f, leg.LocalPosition.X);
             Assert.Equal(90f, animator.Transform.LocalEulerAngles.Y, 0.01f);
         });

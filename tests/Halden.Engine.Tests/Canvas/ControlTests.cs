@@ -12,7 +12,7 @@ public class ControlTests
             "name: behind, Image: {}, Ear: {}",
             $"FadeGroup: {{interactable: {group}}}, children: [{{name: a, Image: {{}}, Button: {{interactable: {button}}}}}]");
         int clicks = 0;
-        canvas.Get<Button>("a").OnClick.AddListener(() => clicks++);
+        canvas.Part<Button>("a").OnClick.AddListener(() => clicks++);
 
         rig.Tap(Stages.Middle);
 
@@ -27,14 +27,14 @@ public class ControlTests
 
         Pointer.ReportPress(Stages.Middle + new Vector2(49f));
         rig.Step();
-        Stages.Near(new Rect(315, 595, 90, 90), Easel.Paint(canvas)[0].Place);
+        Assert.Near(new Rect(315, 595, 90, 90), Easel.Paint(canvas)[0].Place);
         Assert.True(UiEvents.IsPointerOverUi);
 
         Pointer.ReportRelease(Stages.Middle);
         rig.Advance(0.2);
-        Stages.Near(new Rect(310, 590, 100, 100), Easel.Paint(canvas)[0].Place);
+        Assert.Near(new Rect(310, 590, 100, 100), Easel.Paint(canvas)[0].Place);
 
-        canvas.Get<Button>("a").Interactable = false;
+        canvas.Part<Button>("a").Interactable = false;
         Assert.True(Easel.Paint(canvas)[0].Style.IsGrey);
     });
 
@@ -44,14 +44,14 @@ public class ControlTests
         var canvas = rig.BuildCanvas(
             "ToggleGroup: {}, children: [{name: a, Toggle: {isOn: true, group: .., mark: tick}, children: [{name: tick}]}, "
             + "{name: b, Image: {}, Toggle: {group: ..}}]");
-        canvas.Get<Toggle>("a").OnValueChanged.AddListener(on => Ear.Note($"a {on}"));
-        canvas.Get<Toggle>("b").OnValueChanged.AddListener(on => Ear.Note($"b {on}"));
+        canvas.Part<Toggle>("a").OnValueChanged.AddListener(on => Ear.Note($"a {on}"));
+        canvas.Part<Toggle>("b").OnValueChanged.AddListener(on => Ear.Note($"b {on}"));
 
         rig.Tap(Stages.Middle);
         rig.Tap(Stages.Middle);
 
         Assert.Equal("a False, b True", Ear.Take());
-        Assert.False(canvas.Get<Transform>("tick").SceneObject.IsActive);
+        Assert.False(canvas.Part<Transform>("tick").SceneObject.IsActive);
     });
 
     [Fact]
@@ -60,7 +60,7 @@ public class ControlTests
         var canvas = rig.BuildCanvas(
             "name: a, UiRect: {size: [400, 40]}, Image: {}, Slider: {value: 50, max: 100, wholeNumbers: true, fill: bar}, "
             + "children: [{name: bar, UiRect: {anchor: Stretch}}]");
-        var (slider, bar) = (canvas.Get<Slider>("a"), canvas.Get<UiRect>("bar"));
+        var (slider, bar) = (canvas.Part<Slider>("a"), canvas.Part<UiRect>("bar"));
         Assert.Equal(200f, bar.Width);
 
         rig.Drag(Stages.Middle, Stages.Middle + new Vector2(101f, 300f));
@@ -77,7 +77,7 @@ public class ControlTests
     {
         var canvas = rig.BuildCanvas(
             "name: a, Image: {}, InputField: {value: x😀, label: shown, maxLength: 12}, children: [{name: shown, Text: {}}]");
-        var field = canvas.Get<InputField>("a");
+        var field = canvas.Part<InputField>("a");
         field.OnEndEdit.AddListener(Ear.Note);
 
         rig.Tap(Stages.Middle);
@@ -86,7 +86,7 @@ public class ControlTests
         Keys.ReportText("0123456789abcdef");
         rig.Step();
         Assert.True(Keys.WantsText);
-        Assert.Matches("^[6-8].*9a", canvas.Get<Text>("shown").Value);
+        Assert.Matches("^[6-8].*9a", canvas.Part<Text>("shown").Value);
 
         Keys.Report(Key.Escape, held: true);
         rig.Step();

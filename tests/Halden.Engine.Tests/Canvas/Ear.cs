@@ -3,14 +3,9 @@ namespace Halden.Engine.Tests.Canvases;
 /// <summary>Writes down the presses, releases and clicks that reach it.</summary>
 public class Ear : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
-    private static readonly List<string> Heard = [];
+    private static readonly Transcript Heard = new();
 
-    public static string Take()
-    {
-        string heard = string.Join(", ", Heard);
-        Heard.Clear();
-        return heard;
-    }
+    public static string Take() => Heard.Take();
 
     public static void Note(string what) => Heard.Add(what);
 

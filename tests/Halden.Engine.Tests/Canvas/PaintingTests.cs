@@ -52,7 +52,7 @@ public class PaintingTests
         var quads = Easel.Paint(rig.BuildCanvas($"UiRect: {{anchor: BottomLeft, pivot: 0.5, position: 50}}, Image: {{{image}}}"));
 
         Assert.Equal(count, quads.Count);
-        Stages.Near(new Rect(place[0], place[1], place[2], place[3]), quads[0].Place);
+        Assert.Near(new Rect(place[0], place[1], place[2], place[3]), quads[0].Place);
         Assert.Equal(uv, [quads[0].Uv.X, quads[0].Uv.Y, quads[0].Uv.Width, quads[0].Uv.Height], (a, b) => MathF.Abs(a - b) < 1e-4f);
     });
 
@@ -68,7 +68,7 @@ public class PaintingTests
     public void A_picture_keeps_its_raster_size_through_a_tween_and_takes_the_new_one_at_rest() => Sandbox.Run(Sprites, rig =>
     {
         var canvas = rig.BuildCanvas("name: a, scale: 0.1, Image: {sprite: Wide}");
-        var rect = canvas.Get<UiRect>("a");
+        var rect = canvas.Part<UiRect>("a");
         Easel.Paint(canvas);
         rect.Transform.TweenScale(2f, 0.5f);
         rect.TweenSizeDelta(new Vector2(150f), 0.5f);

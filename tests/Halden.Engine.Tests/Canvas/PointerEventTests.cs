@@ -57,7 +57,7 @@ public class PointerEventTests
         var canvas = rig.BuildCanvas(Lower, "name: panel, Image: {}, Ear: {}, Canvas: {}, Raycaster: {enabled: false}");
         var hits = new List<Graphic>();
 
-        canvas.Get<Raycaster>("panel").Raycast(Stages.Middle, hits);
+        canvas.Part<Raycaster>("panel").Raycast(Stages.Middle, hits);
         UiEvents.SendClick(Assert.Single(hits).SceneObject, new PointerEvent());
 
         Assert.Equal("panel click", Ear.Take());

@@ -31,7 +31,7 @@ public class ScrollRectTests
         rig.Advance(2);
 
         Assert.Equal(Vector2.Zero, scroll.NormalizedPosition);
-        Stages.Near(Vector2.Zero, content.AnchoredPosition);
+        Assert.Near(Vector2.Zero, content.AnchoredPosition);
     });
 
     [Fact]
@@ -79,6 +79,6 @@ public class ScrollRectTests
         var canvas = rig.BuildCanvas(
             $"name: list, {state}, UiRect: {{size: 400}}, HitArea: {{}}, ScrollRect: {{content: rows, {members}}}, "
             + "children: [{name: rows, UiRect: {anchor: TopLeft, size: [800, 2000]}}]");
-        return (canvas.Get<ScrollRect>("list"), canvas.Get<UiRect>("rows"));
+        return (canvas.Part<ScrollRect>("list"), canvas.Part<UiRect>("rows"));
     }
 }

@@ -17,16 +17,4 @@ internal static class Stages
               - {name: Canvas, Canvas: {camera: ../Eye}, Raycaster: {}, children: [{{{nodes}}}]}
             """).Transform.Require("Canvas");
     }
-
-    public static T Get<T>(this Transform root, string name)
-        where T : class => (root.FindDescendant(name) ?? throw new ArgumentException(name)).RequireComponent<T>();
-
-    public static void Near(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"Expected {expected}, found {actual}.");
-
-    public static void Near(Rect expected, Rect actual)
-    {
-        Near(expected.Min, actual.Min);
-        Near(expected.Max, actual.Max);
-    }
 }

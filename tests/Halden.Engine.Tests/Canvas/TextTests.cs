@@ -11,7 +11,7 @@ public class TextTests
         Sandbox.Run(rig =>
         {
             var canvas = rig.BuildCanvas("name: a, UiRect: {size: [95, 300]}, Text: {size: 40, wrap: true}");
-            canvas.Get<Text>("a").Value = value;
+            canvas.Part<Text>("a").Value = value;
 
             Assert.Equal(lettersPerLine, string.Join(' ', Easel.Paint(canvas).GroupBy(quad => quad.Place.Y).Select(line => line.Count())));
         });
@@ -20,8 +20,8 @@ public class TextTests
     public void A_centred_capital_sits_in_the_middle_and_a_long_text_shrinks_just_enough() => Sandbox.Run(rig =>
     {
         var canvas = rig.BuildCanvas("name: a, UiRect: {size: [200, 80]}, Text: {value: H, size: 60, shrinkToFit: true}");
-        var text = canvas.Get<Text>("a");
-        Assert.InRange(Vector2.Distance(Stages.Middle, Easel.Paint(canvas)[0].Place.Center), 0f, 0.5f);
+        var text = canvas.Part<Text>("a");
+        Assert.Near(Stages.Middle, Easel.Paint(canvas)[0].Place.Center, 0.5f);
         Assert.Equal(60f, text.FittedSize);
 
         text.Value = "Far too long for it";
@@ -35,14 +35,14 @@ public class TextTests
             rig.BuildCanvas("Text: {value: ab, outline: 4, outlineColor: ffffff, shadow: [0, -5], shadowColor: 000000}, Redden: {}"));
 
         Assert.Equal([Color.Black, Color.Black, Color.White, Color.White, Color.Red, Color.Red], quads.Select(quad => quad.Color));
-        Stages.Near(quads[4].Place.Min - new Vector2(0f, 5f), quads[0].Place.Min);
+        Assert.Near(quads[4].Place.Min - new Vector2(0f, 5f), quads[0].Place.Min);
         Assert.True(quads[2].Ink.Spread > quads[4].Ink.Spread);
     });
 
     [Fact]
     public void Characters_that_the_font_lacks_still_take_room() => Sandbox.Run(rig =>
     {
-        var text = rig.BuildCanvas("name: a, Text: {}").Get<Text>("a");
+        var text = rig.BuildCanvas("name: a, Text: {}").Part<Text>("a");
         foreach (string value in new[] { "页", "\U0010FFFD", "\ud800" })
         {
             text.Value = value;

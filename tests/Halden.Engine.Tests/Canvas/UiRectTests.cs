@@ -12,20 +12,20 @@ public class UiRectTests
         Sandbox.Run(rig =>
         {
             var canvas = rig.BuildCanvas($"name: a, UiRect: {{{members}}}");
-            var rect = canvas.Get<UiRect>("a");
-            var camera = canvas.Root.Get<Camera>("Eye");
+            var rect = canvas.Part<UiRect>("a");
+            var camera = canvas.Root.Part<Camera>("Eye");
             var corners = new Vector3[4];
             rect.GetWorldCorners(corners);
 
-            Stages.Near(new Rect(x, y, width, height), rect.ScreenRect);
-            Stages.Near(rect.ScreenRect, Rect.Between(camera.WorldToScreenPoint(corners[0]).XY, camera.WorldToScreenPoint(corners[2]).XY));
+            Assert.Near(new Rect(x, y, width, height), rect.ScreenRect);
+            Assert.Near(rect.ScreenRect, Rect.Between(camera.WorldToScreenPoint(corners[0]).XY, camera.WorldToScreenPoint(corners[2]).XY));
         });
 
     [Fact]
     public void A_written_local_position_reads_back_exactly_and_then_follows_its_anchor() => Sandbox.Run(rig =>
     {
         var canvas = rig.BuildCanvas("name: box, UiRect: {size: 333.3}, children: [{name: a, UiRect: {anchor: TopRight}}]");
-        var rect = canvas.Get<UiRect>("a");
+        var rect = canvas.Part<UiRect>("a");
         var written = new Vector3(0.1f, 6000.7f, 3f);
 
         rect.Transform.LocalPosition = written;
@@ -33,8 +33,8 @@ public class UiRectTests
         rig.Step(2);
         Assert.Equal(written, rect.Transform.LocalPosition);
 
-        canvas.Get<UiRect>("box").SizeDelta += new Vector2(100f, 0f);
-        Stages.Near(written.XY + new Vector2(50f, 0f), rect.Transform.LocalPosition.XY);
+        canvas.Part<UiRect>("box").SizeDelta += new Vector2(100f, 0f);
+        Assert.Near(written.XY + new Vector2(50f, 0f), rect.Transform.LocalPosition.XY);
     });
 
     [Fact]
@@ -42,16 +42,16 @@ public class UiRectTests
     {
         var canvas = rig.BuildCanvas(
             "name: a, UiRect: {anchor: StretchTop, position: [0, -20], size: [-20, 50]}", "name: box, UiRect: {size: 200}");
-        var (original, box) = (canvas.Get<UiRect>("a"), canvas.Require("box"));
+        var (original, box) = (canvas.Part<UiRect>("a"), canvas.Require("box"));
 
         var copy = original.SceneObject.Copy(box).UiRect;
-        Stages.Near(new Rect(270, 670, 180, 50), copy.ScreenRect);
+        Assert.Near(new Rect(270, 670, 180, 50), copy.ScreenRect);
 
         copy.Transform.SetParent(canvas, keepWorldPlace: false);
-        Stages.Near(original.ScreenRect, copy.ScreenRect);
+        Assert.Near(original.ScreenRect, copy.ScreenRect);
 
         copy.Transform.SetParent(box);
-        Stages.Near(original.ScreenRect, copy.ScreenRect);
+        Assert.Near(original.ScreenRect, copy.ScreenRect);
     });
 
     [Fact]
@@ -62,7 +62,7 @@ public class UiRectTests
         panel.SetParent(rig.BuildCanvas(), keepWorldPlace: false);
         rig.Step();
 
-        Stages.Near(new Rect(160, 490, 400, 300), panel.Get<UiRect>("a").ScreenRect);
+        Assert.Near(new Rect(160, 490, 400, 300), panel.Part<UiRect>("a").ScreenRect);
     });
 
     [Fact]
@@ -73,14 +73,14 @@ public class UiRectTests
             + "children: [{UiRect: {}}, {active: false, UiRect: {}}, {name: b, UiRect: {pivot: 0}}, {name: c, UiRect: {}}]");
         rig.Step();
 
-        Stages.Near(new Rect(130, 345, 100, 50), canvas.Get<UiRect>("b").ScreenRect);
-        Stages.Near(new Rect(20, 285, 100, 50), canvas.Get<UiRect>("c").ScreenRect);
+        Assert.Near(new Rect(130, 345, 100, 50), canvas.Part<UiRect>("b").ScreenRect);
+        Assert.Near(new Rect(20, 285, 100, 50), canvas.Part<UiRect>("c").ScreenRect);
     });
 
     [Fact]
     public void A_rectangle_s_tweens_are_killed_by_naming_it_or_its_transform() => Sandbox.Run(rig =>
     {
-        var rect = rig.BuildCanvas("name: a, UiRect: {}").Get<UiRect>("a");
+        var rect = rig.BuildCanvas("name: a, UiRect: {}").Part<UiRect>("a");
         foreach (object target in new object[] { rect, rect.Transform })
         {
             rect.AnchoredPosition = Vector2.Zero;

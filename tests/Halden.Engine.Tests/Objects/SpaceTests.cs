@@ -7,9 +7,9 @@ public class SpaceTests
     [Fact]
     public void Euler_angles_turn_about_z_then_x_then_y_in_a_left_handed_world()
     {
-        AssertNear(Vector3.Right, Quaternion.Euler(0f, 90f, 0f).Rotate(Vector3.Forward));
-        AssertNear(Vector3.Down, Quaternion.Euler(90f, 0f, 0f).Rotate(Vector3.Forward));
-        AssertNear(Vector3.Right, Quaternion.Euler(90f, 90f, 90f).Rotate(Vector3.Right));
+        Assert.Near(Vector3.Right, Quaternion.Euler(0f, 90f, 0f).Rotate(Vector3.Forward));
+        Assert.Near(Vector3.Down, Quaternion.Euler(90f, 0f, 0f).Rotate(Vector3.Forward));
+        Assert.Near(Vector3.Right, Quaternion.Euler(90f, 90f, 90f).Rotate(Vector3.Right));
     }
 
     [Fact]
@@ -27,12 +27,12 @@ public class SpaceTests
         var child = rig.Build("{at: [5, 2, 3]}").Transform;
 
         child.SetParent(parent);
-        AssertNear(new Vector3(0f, 0f, 2f), child.LocalPosition);
-        AssertNear(Vector3.Forward, child.Forward);
-        AssertNear(Vector3.One, child.WorldScale);
+        Assert.Near(new Vector3(0f, 0f, 2f), child.LocalPosition);
+        Assert.Near(Vector3.Forward, child.Forward);
+        Assert.Near(Vector3.One, child.WorldScale);
 
         parent.Translate(Vector3.Forward);
-        AssertNear(new Vector3(6f, 2f, 3f), child.Position);
+        Assert.Near(new Vector3(6f, 2f, 3f), child.Position);
 
         parent.LocalScale = Vector3.Zero;
         child.Position = Vector3.One;
@@ -52,11 +52,8 @@ public class SpaceTests
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
 
         Assert.Same(camera, Camera.Main);
-        AssertNear(new Vector3(424f, 960f, 10f), screen);
-        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
+        Assert.Near(new Vector3(424f, 960f, 10f), screen);
+        Assert.Near(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
         Assert.Equal(0.5f, clip.Y / clip.W, 1e-4f);
     });
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}.");
 }

@@ -65,7 +65,7 @@ public class ParticleTests
             rig.Step();
 
             var drawn = Assert.IsType<Mesh>(puff.MeshFor(camera)).Bounds;
-            Assert.True(Vector3.Distance(new Vector3(x, 0.5f, 0.5f), drawn.Max) < 0.001f, $"{drawn}");
+            Assert.Near(new Vector3(x, 0.5f, 0.5f), drawn.Max, 0.001f);
 
             puff.OwnMaterial.SetFloat("_MaxX", 0.5f);
             Assert.Equal(0, puff.MeshFor(camera)?.Vertices.Length);
@@ -95,7 +95,7 @@ public class ParticleTests
             }
 
             var drawn = Assert.IsType<Mesh>(trail.MeshFor(camera)).Bounds;
-            Assert.True(Vector3.Distance(new Vector3(2, 0.2f, 0), drawn.Size) < 0.01f, $"{drawn}");
+            Assert.Near(new Vector3(2, 0.2f, 0), drawn.Size, 0.01f);
 
             trail.SceneObject.SetActive(false);
             trail.SceneObject.SetActive(true);

@@ -58,7 +58,7 @@ public class CharacterControllerTests
         runner.Transform.Position = Vector3.Up * height;
 
         Assert.Equal(sides, runner.Move(new Vector3(dx, dy, dz)));
-        Assert.True(Vector3.Distance(new Vector3(x, y, z), runner.Transform.Position) < 0.01f, $"{runner.Transform.Position}");
+        Assert.Near(new Vector3(x, y, z), runner.Transform.Position, 0.01f);
     });
 
     [Fact]
@@ -73,6 +73,6 @@ public class CharacterControllerTests
             runner.Move(new Vector3(0.05f, -0.002f, 0.1f));
         }
 
-        Assert.True(Vector3.Distance(new Vector3(1.75f, 1.07f, 6.75f), runner.Transform.Position) < 0.03f, $"{runner.Transform.Position}");
+        Assert.Near(new Vector3(1.75f, 1.07f, 6.75f), runner.Transform.Position, 0.03f);
     });
 }

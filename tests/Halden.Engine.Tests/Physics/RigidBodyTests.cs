@@ -50,7 +50,7 @@ public class RigidBodyTests
         body.AddExplosionForce(400, Vector3.Back * 0.5f, radius: 2);
         body.AddExplosionForce(400, Vector3.Back * 2.5f, radius: 2);
         rig.Advance(1);
-        Assert.True(Vector3.Distance(new Vector3(1, 2, 3), body.Velocity) < 0.001f, $"{body.Velocity}");
+        Assert.Near(new Vector3(1, 2, 3), body.Velocity, 0.001f);
         Assert.Equal(3f, body.Transform.Position.Z, 0.1f);
 
         body.Transform.Position = Vector3.Zero;

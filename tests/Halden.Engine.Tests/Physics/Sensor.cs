@@ -3,7 +3,7 @@ namespace Halden.Engine.Tests.Collisions;
 /// <summary>Notes what it touches, and flies along if it is given a velocity.</summary>
 public sealed class Sensor : Behaviour
 {
-    private static readonly List<string> Entries = [];
+    private static readonly Transcript Entries = new(" ");
 
     [Authored]
     public Vector3 Velocity { get; set; }
@@ -13,12 +13,7 @@ public sealed class Sensor : Behaviour
     public bool IsSpentOnTouch { get; set; }
 
     /// <summary>What all sensors noted since the last call, by tag: "a+b" is an enter, "a-b" an exit, "a!b" a collision.</summary>
-    public static string Take()
-    {
-        string text = string.Join(' ', Entries);
-        Entries.Clear();
-        return text;
-    }
+    public static string Take() => Entries.Take();
 
     protected override void OnUpdate()
     {

@@ -106,7 +106,7 @@ public class TriggerTests
             var hit = Assert.NotNull(found);
             Assert.Equal(name, hit.Collider.Tag);
             Assert.Equal(distance, hit.Distance, 0.002f);
-            Assert.True(Vector3.Distance(normal, hit.Normal) < 0.01f, $"{hit.Normal}");
+            Assert.Near(normal, hit.Normal, 0.01f);
         }
     });
 }

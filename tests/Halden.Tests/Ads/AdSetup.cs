@@ -1,5 +1,5 @@
-using System.Text;
 using Halden.Device;
+using Halden.Tests.Content;
 using Halden.Tests.Services.Analytics;
 using Vorn;
 
@@ -14,12 +14,12 @@ public static class AdSetup
     /// <param name="views">Id, layout, width type, width, areas.</param>
     public static AdsMgr Start(string units, string placements = "", string remote = "", string views = "")
     {
-        TDAdConfigTable.Parse(Table(
+        TDAdConfigTable.Parse(TableFile.Of(
             "Id,AdType,AdInterface,AdPlatform,Ecpm,UnitIDAndroid", Rows(units).Select(row => $"{row},{row.Split(',')[0]}")));
-        TDAdPlacementTable.Parse(Table(
+        TDAdPlacementTable.Parse(TableFile.Of(
             "Id,AdInterface0,AdInterface1,IsEnable,RewardWhenDisable,TimeInterval,TimeIntervalGroup,MaxWaitTime", Rows(placements)));
-        TDRemoteConfigTable.Parse(Table("Id,Value", Rows(remote)));
-        TDAdNativeViewTable.Parse(Table("Id,LayoutName,WidthType,Width,InteractiveArea", Rows(views)));
+        TDRemoteConfigTable.Parse(TableFile.Of("Id,Value", Rows(remote)));
+        TDAdNativeViewTable.Parse(TableFile.Of("Id,LayoutName,WidthType,Width,InteractiveArea", Rows(views)));
         return StartOverLoadedTables();
     }
 
@@ -62,8 +62,4 @@ public static class AdSetup
 
     private static string[] Rows(string text) =>
         text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-
-    public static byte[] Table(string columns, IEnumerable<string> rows) =>
-        Encoding.UTF8.GetBytes(string.Concat(
-            new[] { columns, columns, columns }.Concat(rows).Select(row => row.Replace(',', '\t') + "\n")));
 }

@@ -5,7 +5,7 @@ namespace Halden.Tests.Ads;
 /// <summary>The platform "admob" without an SDK: its units write down what they are asked, and tests report their results.</summary>
 public sealed class PuppetAdapter : AbstractAdsAdapter
 {
-    private static readonly List<string> Asked = [];
+    private static readonly Transcript Asked = new();
 
     /// <summary>The id of a unit that says it is ready and then can't show.</summary>
     public static string Broken { get; set; } = "";
@@ -13,12 +13,7 @@ public sealed class PuppetAdapter : AbstractAdsAdapter
     public override string adPlatform => "admob";
 
     /// <summary>What was asked since the last call, such as "load A, show A".</summary>
-    public static string Take()
-    {
-        string taken = string.Join(", ", Asked);
-        Asked.Clear();
-        return taken;
-    }
+    public static string Take() => Asked.Take();
 
     public override AdHandler CreateBannerHandler() => new Banner();
 

@@ -1,4 +1,3 @@
-using System.Text;
 using Halden.Game;
 using Halden.Tests.Content;
 using Vorn;
@@ -14,8 +13,8 @@ internal static class GuideScript
     /// <summary>Tracks the guides, with the game's own classes and the probes registered.</summary>
     public static void Track(string guides, string steps)
     {
-        TDGuideTable.Parse(Encoding.UTF8.GetBytes(Table(GuideColumns, guides)));
-        TDGuideStepTable.Parse(Encoding.UTF8.GetBytes(Table(StepColumns, steps)));
+        TDGuideTable.Parse(Table(GuideColumns, guides));
+        TDGuideStepTable.Parse(Table(StepColumns, steps));
         RegisterEverything();
         GuideMgr.S.StartGuideTrack();
     }
@@ -41,11 +40,6 @@ internal static class GuideScript
         extras.FindAll(typeof(ITrigger).IsAssignableFrom).ForEach(GuideMgr.S.RegisterGuideTrigger);
     }
 
-    private static string Table(string columns, string rows)
-    {
-        int width = columns.Split(" / ").Length;
-        return string.Concat(new[] { columns, columns, columns }.Concat(rows.Split('\n', StringSplitOptions.RemoveEmptyEntries))
-            .Select(row => row.Split(" / ").Concat(Enumerable.Repeat("", width)).Take(width))
-            .Select(cells => string.Join('\t', cells.Select(cell => cell.Trim())) + "\n"));
-    }
+    private static byte[] Table(string columns, string rows) =>
+        TableFile.Of(columns, rows.Split('\n', StringSplitOptions.RemoveEmptyEntries), between: " / ");
 }

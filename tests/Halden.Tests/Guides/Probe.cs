@@ -8,7 +8,7 @@ namespace Halden.Tests.Guides;
 /// </summary>
 public sealed class Probe : AbstractGuideCommand
 {
-    private static readonly List<string> Heard = [];
+    private static readonly Transcript Heard = new(" ");
     private static readonly Dictionary<string, Probe> Started = [];
 
     private GuideParams items;
@@ -18,12 +18,7 @@ public sealed class Probe : AbstractGuideCommand
     public static Probe Named(string name) => Started[name];
 
     /// <summary>What has happened since the last call.</summary>
-    public static string Take()
-    {
-        string taken = string.Join(' ', Heard);
-        Heard.Clear();
-        return taken;
-    }
+    public static string Take() => Heard.Take();
 
     public override void SetParam(object?[]? param) => items = new GuideParams(param);
 

@@ -12,9 +12,6 @@ internal static class Screenplay
     public static T Show<T>(this Rig rig, string yaml)
         where T : class => rig.Build("layer: UI\n" + yaml, UIMgr.S.uiRoot.panelRoot).RequireComponent<T>();
 
-    public static T Part<T>(this Component root, string name)
-        where T : class => (root.Transform.FindDescendant(name) ?? throw new ArgumentException(name)).RequireComponent<T>();
-
     public static void Tap(this Rig rig, Component root, string name) => rig.Tap(root.Part<UiRect>(name).ScreenRect.Center);
 
     public static AbstractPanel Panel<T>(T id)
@@ -43,7 +40,4 @@ internal static class Screenplay
             Assert.Empty(rig.Messages(LogKind.Error));
         });
     }
-
-    public static void Near(Vector2 expected, Vector2 actual, float tolerance = 0.1f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 }

@@ -19,7 +19,7 @@ public class GltfWriterTests
         Assert.All(solid.Vertices.Zip(mesh.Vertices.ToArray()), pair =>
         {
             Assert.Equal((pair.First.Position, pair.First.Uv), (pair.Second.Position, pair.Second.Uv));
-            Assert.Equal(0f, Vector3.Distance(pair.First.Normal, pair.Second.Normal), 1e-4f);
+            Assert.Near(pair.First.Normal, pair.Second.Normal, 1e-4f);
             Assert.Equal(0f, Vector4.Distance(pair.First.Color.ToVector4(), pair.Second.Color.ToVector4()), 1e-4f);
         });
     });

@@ -113,7 +113,7 @@ public class CustomExtensionsTests
         CustomExtensions.ScreenPosition2UIPosition(scene, ui, pixel, byPixel);
 
         var expected = new Vector3(500 + pixel.X - (Screen.Width / 2), pixel.Y - (Screen.Height / 2), 0);
-        Assert.All([byPoint, byPixel], target => Assert.Equal(0, Vector3.Distance(expected, target.Position), 0.01f));
+        Assert.All([byPoint, byPixel], target => Assert.Near(expected, target.Position, 0.01f));
     });
 
     [Fact]

@@ -46,7 +46,7 @@ public class GeometryTests
         Assert.All([points[..2], points[..3], points], curve =>
         {
             var chord = Curves.CalculBZOrderPoint(0.31f, curve) - Curves.CalculBZOrderPoint(0.29f, curve);
-            Assert.Equal(0f, Vector3.Distance(chord.Normalized, Curves.BezierTangent(0.3f, curve)), 0.001f);
+            Assert.Near(chord.Normalized, Curves.BezierTangent(0.3f, curve), 0.001f);
         });
     }
 

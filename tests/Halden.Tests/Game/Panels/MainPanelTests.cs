@@ -84,7 +84,7 @@ public class MainPanelTests
         Assert.Equal(0f, Part<FadeGroup>("EnemyBar").Alpha);
 
         static void AssertAt(string path, float x, float y) =>
-            Assert.InRange(Vector2.Distance(new Vector2(x, y), Part<UiRect>(path).ScreenRect.Center), 0f, 0.5f);
+            Assert.Near(new Vector2(x, y), Part<UiRect>(path).ScreenRect.Center, 0.5f);
     });
 
     [Theory]

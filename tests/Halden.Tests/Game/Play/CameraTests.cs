@@ -18,8 +18,8 @@ public class CameraTests
 
         view.cameraFollowSpeed = 100f;
         rig.Step();
-        Assert.Equal(0f, Vector3.Distance(eye.Position, goal), 0.001f);
-        Assert.Equal(0f, Vector3.Distance(eye.Forward, view.movePos.Forward), 0.001f);
+        Assert.Near(eye.Position, goal, 0.001f);
+        Assert.Near(eye.Forward, view.movePos.Forward, 0.001f);
     });
 
     [Fact]
@@ -70,7 +70,7 @@ public class CameraTests
         view.targetFollow.Position = new Vector3(3f, 0f, 2f);
         rig.Step();
 
-        Assert.Equal(0f, Vector3.Distance(eye.Forward, (view.targetFollow.Position - eye.Position).Normalized), 0.001f);
+        Assert.Near(eye.Forward, (view.targetFollow.Position - eye.Position).Normalized, 0.001f);
     });
 
     /// <summary>The shipped rig, settled on its first view of a target at the origin, and fast enough to snap.</summary>

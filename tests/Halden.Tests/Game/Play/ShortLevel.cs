@@ -1,3 +1,4 @@
+using Halden.Device;
 using Halden.Game;
 using Vorn;
 
@@ -48,10 +49,9 @@ internal static class ShortLevel
     }
 
     /// <summary>The results that have been reported to analytics, as one adapter got them.</summary>
-    public static List<string> Results() => [.. File.ReadLines(Path.Combine(App.DataFolder, "services.jsonl"))
-        .Select(line => System.Text.Json.Nodes.JsonNode.Parse(line))
-        .Where(entry => (string?)entry?["name"] == Define.DataAnalysisEvent.EVT_LEVEL_PASS)
-        .GroupBy(entry => (string?)entry?["service"], entry => entry?["values"]?["result"]?.ToString() ?? "")
+    public static List<string> Results() => [.. ServiceJournal.Read()
+        .Where(entry => entry.Name == Define.DataAnalysisEvent.EVT_LEVEL_PASS)
+        .GroupBy(entry => entry.Service, entry => entry.Values.GetValueOrDefault("result") ?? "")
         .FirstOrDefault() ?? Enumerable.Empty<string>()];
 
     public static bool IsOpen(UIID panel) => UIMgr.S.FindPanel(panel) != null;

@@ -110,6 +110,6 @@ public class GuidePanelTests
         where T : struct
     {
         var actual = UIMgr.S.FindPanel(panel)?.Transform.Require(child).UiRect.ScreenRect.Center ?? Vector2.NaN;
-        Assert.True(Vector2.Distance(expected, actual) <= within, $"{child} is at {actual}, not at {expected}.");
+        Assert.Near(expected, actual, within);
     }
 }

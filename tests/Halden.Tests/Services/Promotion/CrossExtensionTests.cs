@@ -1,4 +1,4 @@
-using Halden.Tests.Ads;
+using Halden.Tests.Content;
 using Vorn;
 using static Halden.Tests.Services.ServiceSetup;
 
@@ -41,6 +41,6 @@ public class CrossExtensionTests
         Assert.Equal(["Other"], names.Distinct());
     });
 
-    private static void ListApps(params string[] rows) => TDAppConfigTable.Parse(AdSetup.Table(
+    private static void ListApps(params string[] rows) => TDAppConfigTable.Parse(TableFile.Of(
         "Id,Value", ["com.halden.run,Android", "com.halden.run.name,Halden Run", "other,Universal", "other.name,Other", .. rows]));
 }

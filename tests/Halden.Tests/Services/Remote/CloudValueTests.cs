@@ -1,5 +1,5 @@
 using Halden.Device;
-using Halden.Tests.Ads;
+using Halden.Tests.Content;
 using Vorn;
 
 namespace Halden.Tests.Services.Remote;
@@ -34,7 +34,7 @@ public class CloudValueTests
     [InlineData("key_app_state,review", false)]
     public void The_app_is_online_unless_the_table_says_otherwise(string row, bool isOnline) => Sandbox.Run(_ =>
     {
-        TDRemoteConfigTable.Parse(AdSetup.Table("Id,Value", [row]));
+        TDRemoteConfigTable.Parse(TableFile.Of("Id,Value", [row]));
 
         Assert.Equal(isOnline, ConfigMgr.S.isAppOnline);
     });

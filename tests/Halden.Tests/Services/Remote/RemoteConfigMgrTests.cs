@@ -170,7 +170,7 @@ public class RemoteConfigMgrTests
     [InlineData("", false)]
     public void The_table_tells_whether_there_is_a_newer_version(string version, bool isNewer) => Sandbox.Run(_ =>
     {
-        TDAppConfigTable.Parse(AdSetup.Table("Id,Value", ["com.halden.run,Android", "com.halden.run.version," + version]));
+        TDAppConfigTable.Parse(TableFile.Of("Id,Value", ["com.halden.run,Android", "com.halden.run.version," + version]));
 
         Assert.Equal(isNewer, RemoteConfigMgr.S.CheckAppHasNewVersion());
     });

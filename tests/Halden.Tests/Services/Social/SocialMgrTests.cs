@@ -1,6 +1,6 @@
 using Halden.Device;
 using Halden.Game;
-using Halden.Tests.Ads;
+using Halden.Tests.Content;
 using Halden.Tests.Services.Analytics;
 using Vorn;
 
@@ -100,7 +100,7 @@ public class SocialMgrTests
     public void A_random_text_prefers_the_players_language(string rows, string texts, string? error) => Sandbox.Run(rig =>
     {
         I18Mgr.S.Init();
-        TDSocialAdapterTable.Parse(AdSetup.Table("Id,Param1", string.Format(rows, I18Mgr.S.langugePrefix).Split(';')));
+        TDSocialAdapterTable.Parse(TableFile.Of("Id,Param1", string.Format(rows, I18Mgr.S.langugePrefix).Split(';')));
 
         var drawn = Enumerable.Range(0, 30).Select(_ => SocialMgr.S.GetRandomLanguageConfig("Tip")).Distinct().Order();
 
@@ -111,7 +111,7 @@ public class SocialMgrTests
     [Fact]
     public void The_game_centre_takes_scores_only_when_signed_in_and_for_a_listed_board() => Sandbox.Run(rig =>
     {
-        TDSocialAdapterTable.Parse(AdSetup.Table("Id,Param1", ["Best,board.best", "Blank,"]));
+        TDSocialAdapterTable.Parse(TableFile.Of("Id,Param1", ["Best,board.best", "Blank,"]));
         var adapter = new IOSSocialAdapter();
         Assert.True(adapter.InitWithConfig(SDKConfig.S, null));
         adapter.ReportScore("Best", 1);

@@ -49,8 +49,8 @@ public class GraphicAidTests
             """);
         rig.Step(3);
 
-        Near(new Vector2(60f, 170f), new Vector2(mask.minX, mask.minY));
-        Near(new Vector2(140f, 230f), new Vector2(mask.maxX, mask.maxY));
+        Assert.Near(new Vector2(60f, 170f), new Vector2(mask.minX, mask.minY));
+        Assert.Near(new Vector2(140f, 230f), new Vector2(mask.maxX, mask.maxY));
         Assert.Equal([true, false], mask.SceneObject.FindAllInChildren<ParticleSystem>()
             .Select(system => system.MeshFor(UIMgr.S.uiRoot.uiCamera) is { Vertices.Length: > 0 }));
     });

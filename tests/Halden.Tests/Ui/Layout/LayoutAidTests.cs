@@ -15,8 +15,8 @@ public class LayoutAidTests
         rig.Step();
 
         var corners = RectTransformHelper.GetRectTransformViewPort(box.UiRect);
-        Near(new Vector2(0.5f, 0.5f), corners[0], 0.001f);
-        Near(new Vector2(1f, 0.75f), corners[1], 0.001f);
+        Assert.Near(new Vector2(0.5f, 0.5f), corners[0], 0.001f);
+        Assert.Near(new Vector2(1f, 0.75f), corners[1], 0.001f);
         Assert.Equal(new Vector2(368f, 328f), box.Part<UiRect>("Frame").LocalRect.Size);
     });
 

@@ -72,7 +72,7 @@ public class ListViewTests
         list.SetDataCount(30);
         rig.Step();
 
-        Near(Middle + new Vector2(x, y), list.GetCellRootByIndex(index)?.UiRect.ScreenRect.Center ?? default);
+        Assert.Near(Middle + new Vector2(x, y), list.GetCellRootByIndex(index)?.UiRect.ScreenRect.Center ?? default);
     });
 
     [Fact]
@@ -92,7 +92,7 @@ public class ListViewTests
         var list = MakeList(rig, "USimpleListView", "alignment: Mid, viewPort: Port, content: Port/Rows", "viewport: Port");
         list.SetDataCount(1);
         rig.Step();
-        Near(Middle, list.GetCellRootByIndex(0)?.UiRect.ScreenRect.Center ?? default);
+        Assert.Near(Middle, list.GetCellRootByIndex(0)?.UiRect.ScreenRect.Center ?? default);
 
         list.SetDataCount(50);
         Assert.Equal(new Vector2(400f, 500f), list.Part<UiRect>("Port").LocalRect.Size);

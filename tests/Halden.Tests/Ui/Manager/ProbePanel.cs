@@ -5,18 +5,13 @@ namespace Halden.Tests.Ui.Manager;
 /// <summary>A panel that writes down its hooks, and can do something once in one of them.</summary>
 public sealed class ProbePanel : AbstractAnimPanel
 {
-    private static readonly List<string> Entries = [];
+    private static readonly Transcript Entries = new();
     private static readonly Dictionary<string, Action> Tasks = [];
 
     public BackKeyCodeResult BackAnswer;
 
     /// <summary>What all probes have written since the last call.</summary>
-    public static string Take()
-    {
-        string text = string.Join(", ", Entries);
-        Entries.Clear();
-        return text;
-    }
+    public static string Take() => Entries.Take();
 
     public static void On(string entry, Action task) => Tasks[entry] = task;
 
@@ -42,8 +37,9 @@ public sealed class ProbePanel : AbstractAnimPanel
 
     private void Write(string what)
     {
-        Entries.Add($"{uiName} {what}");
-        if (Tasks.Remove(Entries[^1], out var task))
+        string entry = $"{uiName} {what}";
+        Entries.Add(entry);
+        if (Tasks.Remove(entry, out var task))
         {
             task();
         }

@@ -1,5 +1,6 @@
 using Halden.Game;
 using Vorn;
+using static Halden.Tests.Ui.Screenplay;
 
 namespace Halden.Tests.Ui.Manager;
 
@@ -246,8 +247,6 @@ public class UIMgrTests
         Assert.Equal(0f, Panel(A).RequireComponent<FadeGroup>().Alpha);
         Assert.Equal(["A show in", "A end in", "A show out", "A end out"], rig.Messages(LogKind.Info).Where(line => line.StartsWith("A ")));
     });
-
-    private static AbstractPanel Panel(int id) => UIMgr.S.FindPanel(id) ?? throw new InvalidOperationException($"Panel {id} isn't open.");
 
     private static void WithPanels(Action<Rig> body)
     {

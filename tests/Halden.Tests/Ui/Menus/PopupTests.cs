@@ -72,7 +72,7 @@ public class PopupTests
         Assert.Equal(Vector3.Zero, area.Part<Transform>("Box").LocalScale);
 
         rig.Advance(0.3);
-        Near(new Vector2(left, bottom), area.Part<UiRect>("Box").ScreenRect.Min);
+        Assert.Near(new Vector2(left, bottom), area.Part<UiRect>("Box").ScreenRect.Min);
     });
 
     private static T MakeMenu<T>(Rig rig, string settings)

@@ -21,7 +21,7 @@ public class WorldUITests
         {
             hero.Position = Vector3.Right * x;
             rig.Step();
-            Near(new Vector2(shown, 120f), tag.UiRect.AnchoredPosition);
+            Assert.Near(new Vector2(shown, 120f), tag.UiRect.AnchoredPosition);
         }
 
         hero.SceneObject.DestroyNow();
@@ -38,15 +38,15 @@ public class WorldUITests
         rig.Step();
         rig.Build(MainCamera);
         rig.Step();
-        Near(new Vector2(100f, 200f), marker.UiRect.AnchoredPosition);
+        Assert.Near(new Vector2(100f, 200f), marker.UiRect.AnchoredPosition);
 
         marker.UiRect.AnchoredPosition = Vector2.Zero;
         rig.Step();
-        Near(Vector2.Zero, marker.UiRect.AnchoredPosition);
+        Assert.Near(Vector2.Zero, marker.UiRect.AnchoredPosition);
 
         marker.SetDirty();
         rig.Step();
-        Near(new Vector2(100f, 200f), marker.UiRect.AnchoredPosition);
+        Assert.Near(new Vector2(100f, 200f), marker.UiRect.AnchoredPosition);
     });
 
     [Fact]

@@ -68,6 +68,6 @@ public class SoftKitTests
         AssertHandAt(new Vector3(0.5f, 0.75f, 0.5f));
 
         void AssertHandAt(Vector3 place) =>
-            Assert.Equal(0f, Vector3.Distance(place, Assert.IsType<Mesh>(renderer.Pose()).Bounds.Center), 0.001f);
+            Assert.Near(place, Assert.IsType<Mesh>(renderer.Pose()).Bounds.Center, 0.001f);
     });
 }
