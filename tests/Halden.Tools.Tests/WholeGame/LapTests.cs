@@ -14,8 +14,9 @@ public sealed class LapTests
             Assert.Matches($"^level={level} result=win .* rewarded=0$", player.PlayLevel().ToString());
         }
 
-        Assert.Equal(("Level1", 17), (Scenes.Current.Name, Sight.Game.levelNumForShow));
-        Assert.StartsWith("level=17 result=win", player.PlayLevel().ToString());
+        const int Next = GamePlayManager.LevelCount + 1;
+        Assert.Equal(("Level1", Next), (Scenes.Current.Name, Sight.Game.levelNumForShow));
+        Assert.StartsWith($"level={Next} result=win", player.PlayLevel().ToString());
     });
 
     [Theory]

@@ -15,6 +15,8 @@ public class ShopPanelTests
     public void A_purchase_pays_unlocks_and_stores_together_or_does_nothing(
         int balance, int owned, int left, int ownedAfter) => AtHome(rig =>
     {
+        // The cases are for twelve heads, however many are added.
+        Manager.headList.RemoveRange(12, Manager.headList.Count - 12);
         Manager.headList[..owned].ForEach(head => Manager.UnlockHead(head.Id));
         Manager.m_DimondNum = balance;
         Manager.SaveData();

@@ -43,11 +43,11 @@ public class WinPanelTests
     });
 
     [Fact]
-    public void The_full_silhouette_offers_its_head_and_level_16_leads_back_to_the_first() => AtHome(rig =>
+    public void The_full_silhouette_offers_its_head_and_the_next_level_follows() => AtHome(rig =>
     {
         Manager.maskHeadId = 2004;
-        Win(rig, 16);
-        Assert.Equal(("16", "75%"), (TextOf("LevelTag/Number"), TextOf("Progress/Percent")));
+        Win(rig, 12);
+        Assert.Equal(("12", "75%"), (TextOf("LevelTag/Number"), TextOf("Progress/Percent")));
         Assert.Equal("Back2004", Part<Image>("Progress").Sprite?.Name);
 
         rig.RunUntil(() => Shows("Heads/Bunny"));
@@ -55,7 +55,19 @@ public class WinPanelTests
         rig.PressAndWatch("ClaimTripleButton");
         rig.RunUntil(() => !IsOpen(UIID.WinPanel));
         Assert.Equal((171, 2004, true), (StoredBalance, Runner.headId, Manager.CheckUnlock(2004, SkinKind.Head)));
-        Assert.Equal(("Level1", "17", false), (Scenes.Current.Name, TextOf("LevelTag/Number"), Shows("Heads")));
+        Assert.Equal(("Level13", "13", false), (Scenes.Current.Name, TextOf("LevelTag/Number"), Shows("Heads")));
+    });
+
+    [Fact]
+    public void The_last_head_of_the_catalogue_has_its_silhouettes_and_its_price() => AtHome(rig =>
+    {
+        int id = Manager.maskHeadId = Manager.headList[^1].Id;
+        Win(rig, 2);
+
+        var silhouettes = Part<Image>("Progress").SceneObject.FindAllInChildren<Image>();
+        Assert.Equal([$"Back{id}", $"Fill{id}"], silhouettes.Take(2).Select(image => image.Sprite?.Name));
+        var shop = Assets.Require<SceneObject>("UI/Panels/Common/ShopPanel").RequireComponent<ShopPanel>();
+        Assert.Equal(Manager.headList.Count, shop.UnlockNeedMoneyArr.Length);
     });
 
     [Fact]

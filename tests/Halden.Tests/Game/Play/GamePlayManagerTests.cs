@@ -18,7 +18,7 @@ public class GamePlayManagerTests
     [Fact]
     public void After_the_last_level_comes_the_first_while_the_shown_number_counts_on() => Sandbox.Run(rig =>
     {
-        StoredSettings.SetInt("Level_Velbin", 16);
+        StoredSettings.SetInt("Level_Velbin", GamePlayManager.LevelCount);
         StoredSettings.SetInt("LevelForShow_Velbin", 16);
         Wake();
 

@@ -13,6 +13,10 @@ public class LevelRulesTests
     private static readonly LayerMask Solid = LayerMask.All.Without(Layers.Brick, Layers.Player);
 
     [Fact]
+    public void Every_level_scene_is_counted() => Sandbox.Run(rig =>
+        Assert.Equal(GamePlayManager.LevelCount, Scenes.Names.Count(name => name.StartsWith("Level"))));
+
+    [Fact]
     public void No_level_can_lock_up() => Sandbox.Run(rig =>
     {
         Assets.Require<SceneObject>("Game/GamePlayManager").Copy();
