@@ -12,12 +12,13 @@ public static class AppsFlyerSdk
     private static bool isDebug;
     private static bool hasKey;
     private static string receiverName = "";
+    private static string installId = "";
 
     /// <summary>What the service answers about this install shortly after the start.</summary>
     public static string ConversionData { get; set; } = """{"af_status":"Organic"}""";
 
     /// <summary>The service's id for this install; empty until the SDK has been set up.</summary>
-    public static string InstallId { get; private set; } = "";
+    public static string GetAppsFlyerId() => installId;
 
     public static void SetIsDebug(bool value)
     {
@@ -35,7 +36,7 @@ public static class AppsFlyerSdk
 
     public static void InitSDK(string? devKey, string appId, Component receiver)
     {
-        (hasKey, receiverName, InstallId) = (!string.IsNullOrEmpty(devKey), receiver.Name, "local-install");
+        (hasKey, receiverName, installId) = (!string.IsNullOrEmpty(devKey), receiver.Name, "local-install");
         ServiceJournal.Record(Service, "initSDK", appId);
     }
 

@@ -13,7 +13,7 @@ public static class CloudAnalytics
     /// <summary>The values may be ids and tokens, so the journal gets only their names.</summary>
     public static ConcurrentDictionary<string, string> UserProperties { get; } = [];
 
-    public static void SetCollectionEnabled(bool value) =>
+    public static void SetAnalyticsCollectionEnabled(bool value) =>
         ServiceJournal.Record(Service, "setCollectionEnabled", null, ("value", value));
 
     public static void SetUserProperty(string name, string value)

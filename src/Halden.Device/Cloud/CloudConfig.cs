@@ -18,7 +18,7 @@ public static class CloudConfig
     public static FetchStatus Outcome { get; set; } = FetchStatus.Success;
 
     /// <summary>Answers on the SDK's thread. What it brings counts only once it is activated.</summary>
-    public static void Fetch(TimeSpan cacheExpiry, Action<FetchStatus> done)
+    public static void FetchAsync(TimeSpan cacheExpiry, Action<FetchStatus> done)
     {
         ServiceJournal.Record(Service, "fetch", null, ("cacheSeconds", cacheExpiry.TotalSeconds));
         SdkThread.Post(() =>

@@ -7,12 +7,19 @@ public static class CloudMessaging
 
     public static event EventHandler<PushMessage>? MessageReceived;
 
-    public static void SetTokenRegistrationOnInit(bool value) =>
-        ServiceJournal.Record(Service, "setTokenRegistrationOnInit", null, ("value", value));
+    public static bool TokenRegistrationOnInitEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            ServiceJournal.Record(Service, "setTokenRegistrationOnInit", null, ("value", value));
+        }
+    } = true;
 
-    public static void Subscribe(string topic, Action? done) => Ask("subscribe", topic, done);
+    public static void SubscribeAsync(string topic, Action? done) => Ask("subscribe", topic, done);
 
-    public static void Unsubscribe(string topic, Action? done) => Ask("unsubscribe", topic, done);
+    public static void UnsubscribeAsync(string topic, Action? done) => Ask("unsubscribe", topic, done);
 
     /// <summary>Lets a message arrive.</summary>
     public static void Deliver(PushMessage message) => SdkThread.Post(() => MessageReceived?.Invoke(null, message));

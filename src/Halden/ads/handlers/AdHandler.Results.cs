@@ -18,7 +18,12 @@ public partial class AdHandler
             m_PlatformAdHandlerState.Pause();
         }
 
-        Log.w("AD-AdLoadFailed:{0}-{1}", m_Config.id, msg);
+        if (!ERunner.Run(out var failure, () => Log.w("AD-AdLoadFailed:{0}-{1}", m_Config.id, msg)))
+        {
+            Log.i("AD-LoadFailed");
+            Log.e(failure.Message);
+        }
+
         SetAdStateFailed();
         DoCleanAd();
         m_AdInterface.OnAdLoadFailed();

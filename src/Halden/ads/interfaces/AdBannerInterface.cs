@@ -11,10 +11,13 @@ public class AdBannerInterface : AdInterface
     private AdHandler? m_CurrentHandler;
     private int m_RefreshTickTimer = -1;
     private int m_CheckTickTimer = -1;
+    private float m_AlreadyShowDuration;
     private double m_RefreshTime = -1;
     private bool m_IsBannerShow;
 
     public override bool isLogEnable => false;
+
+    private double secondsShown => m_AlreadyShowDuration + (m_RefreshTime >= 0 ? Time.SecondsSinceStart - m_RefreshTime : 0);
 
     public override bool ShowAd(string? rewardID)
     {
@@ -58,7 +61,7 @@ public class AdBannerInterface : AdInterface
         {
             SwitchTo(candidate);
         }
-        else if (candidate != null && Time.SecondsSinceStart - m_RefreshTime >= REFRESH_DURATION)
+        else if (candidate != null && secondsShown >= REFRESH_DURATION)
         {
             Refresh(candidate);
         }
@@ -68,6 +71,7 @@ public class AdBannerInterface : AdInterface
     {
         m_CurrentHandler?.HideAd();
         m_CurrentHandler = handler;
+        m_AlreadyShowDuration = 0f;
         if (handler == null)
         {
             CancelTimers();

@@ -10,6 +10,7 @@ public partial class AdsMgr
 
     // A unit that its adapter can't serve is kept with null, so that it isn't tried again.
     private readonly Dictionary<string, AdHandler?> m_AdHandlerMap = [];
+    private readonly Dictionary<string, AdHandler?> m_AdHandlerIDMap = [];
     private bool m_IsDataInit;
 
     public void InitAllAdData()
@@ -105,7 +106,7 @@ public partial class AdsMgr
         };
         handler?.SetAdConfig(data);
         handler?.BindAdapter(adapter);
-        m_AdHandlerMap.Add(key, handler);
+        m_AdHandlerMap[key] = m_AdHandlerIDMap[key] = handler;
         Log.i("AD-Init Handle:" + data.id);
         return handler;
     }

@@ -21,7 +21,7 @@ public class QuorrinAdMixFullScreenHandler : QuorrinAdMixHandler
                 Post(() => m_IsShowing = false);
                 HandleOnAdClosed();
             };
-            m_MixFullscreenAd.SetNativeAdLayout(layout);
+            RequestMixFullScreenAd(m_MixFullscreenAd);
         }
 
         m_MixFullscreenAd.LoadAd();
@@ -34,4 +34,6 @@ public class QuorrinAdMixFullScreenHandler : QuorrinAdMixHandler
         m_MixFullscreenAd?.Show();
         return m_IsShowing;
     }
+
+    private void RequestMixFullScreenAd(MixFullScreenAd ad) => ad.SetNativeAdLayout(layout);
 }

@@ -11,6 +11,8 @@ public class QuorrinAdsAdapter : AbstractAdsAdapter
 
     private const string UNKNOWN_TYPE = "unknown";
 
+    private static QuorrinAdsConfig? m_Config;
+
     private readonly Dictionary<SdkAdType, string> typeDictionary = new()
     {
         [SdkAdType.Unknown] = "4",
@@ -48,23 +50,36 @@ public class QuorrinAdsAdapter : AbstractAdsAdapter
 
     protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig)
     {
+        m_Config = adapterConfig as QuorrinAdsConfig;
         QuorrinAds.SetLogEnable(true);
         RegisterTracker();
         QuorrinAds.SetGdprConsent(true);
-        QuorrinAds.Init((adapterConfig as QuorrinAdsConfig)?.appIDAndroid ?? "");
+        QuorrinAds.Init(m_Config?.appIDAndroid ?? "");
         return true;
     }
 
     private void RegisterTracker()
     {
+        // The reports share one map, which is safe because each is filled and sent in one go on the main thread.
+        Dictionary<string, string> map = [];
         var tracker = QuorrinTracker.Instance;
+        tracker.OnAdRequest += Ignore;
+        tracker.OnAdLoaded += Ignore;
         tracker.OnAdShown += Report(W_AD_IMP);
         tracker.OnAdCallShow += Report(W_AD_SHOW);
         tracker.OnAdClicked += Report(W_AD_CLICK);
         tracker.OnAdClosed += Report(W_AD_CLOSE);
+        tracker.OnAdFailedToLoad += Ignore;
+        tracker.OnVideoStarted += Ignore;
+        tracker.OnVideoCompleted += Ignore;
         tracker.OnRewarded += Report(W_AD_REWARD);
-    }
+        tracker.OnRewardFailed += Ignore;
 
-    private EventHandler<TrackerEventArgs> Report(string eventID) =>
-        (_, args) => ThreadMgr.S.mainThread.PostAction(() => SendAdEvent(eventID, [], args.TrackerInfo));
+        EventHandler<TrackerEventArgs> Report(string eventID) =>
+            (_, args) => ThreadMgr.S.mainThread.PostAction(() => SendAdEvent(eventID, map, args.TrackerInfo));
+
+        static void Ignore(object? sender, TrackerEventArgs args)
+        {
+        }
+    }
 }

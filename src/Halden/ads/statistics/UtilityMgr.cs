@@ -6,6 +6,7 @@ public class UtilityMgr : TSingleton<UtilityMgr>
     private const float DEFAULT_RATIO = 0.1f;
 
     public readonly Dictionary<string, float> ratioDic = [];
+    public readonly Dictionary<string, float> ECPM_RATIO_DIC = [];
 
     public override void OnSingletonInit() => FillRatios();
 

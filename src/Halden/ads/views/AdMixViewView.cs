@@ -5,6 +5,9 @@ namespace Vorn;
 /// <summary>Shows the mixed ad of a placement on its owner's call, and tries a few times more when none is ready.</summary>
 public class AdMixViewView : Behaviour, IAdInterfaceEventListener
 {
+    private const float TALL_SCREEN_RATIO = 2f;
+
+    [Authored] protected bool m_AutoShowOnEnable = true;
     [Authored] private SceneObject? m_ObjViewbg;
     [Authored] private string m_AdPlacementName = "";
     [Authored] private int m_RetryDuration = 2;
@@ -15,6 +18,18 @@ public class AdMixViewView : Behaviour, IAdInterfaceEventListener
     private int m_RetryTimer = -1;
 
     public string adPlacementID => m_AdPlacementName;
+
+    /// <summary>Turns a vertical offset in layout units into pixels. On a tall screen it allows for the gap above the panels.</summary>
+    public static int AdjustY(int y, Vector2 screenSize)
+    {
+        var root = UIMgr.S.uiRoot;
+        if (screenSize.Y / screenSize.X > TALL_SCREEN_RATIO)
+        {
+            y -= (int)root.panelRoot.UiRect.OffsetMax.Y;
+        }
+
+        return (int)(y * screenSize.X / root.rootCanvas.UiRect.Width);
+    }
 
     public void BindAdInterface(string placementID)
     {
@@ -42,7 +57,7 @@ public class AdMixViewView : Behaviour, IAdInterfaceEventListener
             return;
         }
 
-        SetMixViewAdPosY(x, y, pos);
+        Place(x, y, pos);
         Timer.CancelAndForget(ref m_RetryTimer);
         m_ObjViewbg.IfAlive()?.SetActive(true);
         if (!TryShow() && m_RetryDuration >= 1)
@@ -54,9 +69,7 @@ public class AdMixViewView : Behaviour, IAdInterfaceEventListener
     /// <inheritdoc cref="ShowAd"/>
     public void SetMixViewAdPosY(int x, int y, SdkAdPosition pos)
     {
-        // Layout units are screen pixels, and the screen has no notch to allow for.
-        m_AdInterface?.adMixPos = pos;
-        m_AdInterface?.adCustomGrid = new Vector2Int((int)CustomExtensions.Pixel2DP(x), (int)CustomExtensions.Pixel2DP(y));
+        Place(x, y, pos);
         m_AdInterface?.SyncAdPosition();
     }
 
@@ -71,6 +84,13 @@ public class AdMixViewView : Behaviour, IAdInterfaceEventListener
     }
 
     protected override void OnDestroy() => Timer.CancelAndForget(ref m_RetryTimer);
+
+    private void Place(int x, int y, SdkAdPosition pos)
+    {
+        m_AdInterface?.adMixPos = pos;
+        m_AdInterface?.adCustomGrid =
+            new Vector2Int((int)CustomExtensions.Pixel2DP(x), (int)CustomExtensions.Pixel2DP(AdjustY(y, Screen.Size)));
+    }
 
     private bool TryShow()
     {

@@ -21,7 +21,7 @@ public sealed class FirebaseMessageMgr : TSingleton<FirebaseMessageMgr>
     {
         if (m_IsInit)
         {
-            CloudMessaging.Subscribe(topic, continuation);
+            CloudMessaging.SubscribeAsync(topic, continuation);
             Log.i("Register topic Success");
         }
     }
@@ -30,7 +30,7 @@ public sealed class FirebaseMessageMgr : TSingleton<FirebaseMessageMgr>
     {
         if (m_IsInit)
         {
-            CloudMessaging.Unsubscribe(topic, continuation);
+            CloudMessaging.UnsubscribeAsync(topic, continuation);
             Log.i("UnSubcribeTopic topic Success");
         }
     }
@@ -56,7 +56,7 @@ public sealed class FirebaseMessageMgr : TSingleton<FirebaseMessageMgr>
     private void StartMessaging()
     {
         m_IsInit = true;
-        CloudMessaging.SetTokenRegistrationOnInit(false);
+        CloudMessaging.TokenRegistrationOnInitEnabled = false;
         CloudMessaging.MessageReceived += OnMessageReceived;
         RegisterDailyTopic();
         Log.i("FirebaseMessageConfig init success");

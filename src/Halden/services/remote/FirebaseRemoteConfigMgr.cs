@@ -25,7 +25,7 @@ public sealed class FirebaseRemoteConfigMgr : TSingleton<FirebaseRemoteConfigMgr
         }
     }
 
-    public void FetchData() => CloudConfig.Fetch(TimeSpan.Zero, FetchComplete);
+    public void FetchData() => CloudConfig.FetchAsync(TimeSpan.Zero, FetchComplete);
 
     /// <summary>The first default of a key stays.</summary>
     public void AddDefaultsValue(FirebaseDataWrap wrap)

@@ -15,11 +15,11 @@ public class FirebaseDataAdapter : IDataAnalysisAdapter
 
     public bool InitWithConfig(SDKConfig config, SDKAdapterConfig? adapterConfig)
     {
-        string installId = AppsFlyerSdk.InstallId;
+        string installId = AppsFlyerSdk.GetAppsFlyerId();
         EventSystem.S.Register(SDKEventID.OnInstanceIDGet, OnInstanceIDGet);
         SDKMgr.S.RegisterFilebaseDepInitCB(() =>
         {
-            CloudAnalytics.SetCollectionEnabled(true);
+            CloudAnalytics.SetAnalyticsCollectionEnabled(true);
             CloudAnalytics.SetUserProperty("user_app_id", installId);
             m_Init = true;
         });

@@ -18,17 +18,17 @@ public class TalkingDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
         }
         else
         {
-            TalkingDataSdk.TrackEvent(eventID, $"{label}");
+            TalkingDataSdk.TrackEventWithLabel(eventID, $"{label}");
         }
     }
 
     public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => CustomEventDic(eventID, EventParams.ToObjects(dic));
 
-    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => TalkingDataSdk.TrackEvent(eventID, MAP_LABEL, dic);
+    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => TalkingDataSdk.TrackEventWithParameters(eventID, MAP_LABEL, dic);
 
     protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig)
     {
-        TalkingDataSdk.StartSession((adapterConfig as TalkingDataConfig)?.appId ?? "", CHANNEL);
+        TalkingDataSdk.SessionStarted((adapterConfig as TalkingDataConfig)?.appId ?? "", CHANNEL);
         TalkingDataSdk.SetExceptionReportEnabled(true);
         return true;
     }
