@@ -26,6 +26,7 @@ public class ServiceStartTests
             Assert.Contains("w_start_play", Heard(AppsFlyerSdk.Service));
             Assert.Contains("w_app_start", Heard(TenjinSdk.Service));
             Assert.Contains(Journal.Of(AppLogSdk.Service), line => line.Contains("result=uncompleted"));
+            Assert.Single(ServiceJournal.Read(AppsFlyerSdk.Service), entry => entry.Name == "w_play_time");
             Assert.Equal(["init", "init", "activateApp"], Journal.Of(FacebookSdk.Service).Where(line => !line.StartsWith("log")));
             Assert.Equal(["fetch cacheSeconds=0"], Journal.Of(CloudConfig.Service));
             Assert.Contains("subscribe 2026-3-14", Journal.Of(CloudMessaging.Service));
@@ -47,6 +48,9 @@ public class ServiceStartTests
         RemoteConfigMgr.S.StartChecker(null);
         CustomExtensions.FetchRemoteConfParams("app", "key", _ => { });
         MailMgr.S.SendFeedbackMail("Ann", "ann@example.com", "Hello");
+        AdScript.Viewer = AdViewer.Clicks;
+        rig.RunUntil(() => AdsMgr.S.GetAdInterface("Reward0")?.ShowAd("") == true);
+        rig.RunUntil(() => FullScreenCard.Current == null);
         rig.Advance(2);
         Assert.Equal(0, watch.Attempts);
         Assert.Empty(rig.Platform.OpenedLinks);

@@ -13,6 +13,8 @@ public class AdMixViewView : Behaviour, IAdInterfaceEventListener
     [Authored] private int m_RetryDuration = 2;
     [Authored] private int m_RetryCount = 2;
 
+    protected bool m_IsShowingAd;
+
     private AdMixAdInterface? m_AdInterface;
     private AdPlacement? m_AdPlacement;
     private int m_RetryTimer = -1;

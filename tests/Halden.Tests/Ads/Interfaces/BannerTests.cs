@@ -24,6 +24,30 @@ public class BannerTests
     });
 
     [Fact]
+    public void A_native_slot_shows_its_best_unit_once_and_moves_on_when_that_has_failed() => Sandbox.Run(_ =>
+    {
+        Start("");
+        TDAdConfigTable.RefreshDataList("AB".Select(id => new AdsUnitConfig
+        {
+            Id = $"{id}",
+            UnitIDAndroid = $"{id}",
+            Ecpm = -id,
+            AdInterface = "Native",
+            AdPlatform = "admob",
+        }));
+        var slot = new AdNativeInterface();
+        slot.InitAdInterface("Native", AdType.NativeAD);
+
+        slot.ShowAd("");
+        slot.ShowAd("");
+        slot.GetHandlerList()[0].SetAdStateFailed();
+        slot.ShowAd("");
+        slot.HideAd();
+
+        Assert.Equal("show A, hide A, show B, hide B", PuppetAdapter.Take());
+    });
+
+    [Fact]
     public void A_unit_that_stalls_or_fails_gives_way_to_the_next_and_with_none_left_the_banner_stays_empty() => Sandbox.Run(rig =>
     {
         Show();

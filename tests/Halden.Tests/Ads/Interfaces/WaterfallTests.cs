@@ -74,6 +74,7 @@ public class WaterfallTests
     [InlineData("No FILL", true)]
     [InlineData("Network timeout", true)]
     [InlineData("Internal error", false)]
+    [InlineData("Bad answer {0} {", false)]
     public void Only_a_serious_failure_pauses_the_platform(string message, bool staysEnabled) => Sandbox.Run(rig =>
     {
         Start(Three);
@@ -84,6 +85,7 @@ public class WaterfallTests
         Assert.Equal(staysEnabled, Unit("B").isAdPlatformEnable);
         rig.Advance(2);
         Assert.True(Unit("B").isAdPlatformEnable);
+        Assert.Contains("AD-AdLoadFailed:A-" + message, rig.Messages(LogKind.Warning));
     });
 
     [Theory]

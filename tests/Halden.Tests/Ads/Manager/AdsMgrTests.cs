@@ -47,6 +47,21 @@ public class AdsMgrTests
     });
 
     [Fact]
+    public void Only_an_adapter_is_constructed_and_one_that_fails_to_start_is_dropped() => Sandbox.Run(rig =>
+    {
+        var ads = Start("");
+        bool Registers(AdapterNamed config) => ads.RegisterAdapter(SDKConfig.S, config);
+
+        Assert.False(Registers(new("Vorn.Nothing")));
+        Assert.False(Registers(new(typeof(Foreign))));
+        Assert.True(Registers(new(typeof(Refusing))));
+
+        Assert.Equal(["Not Support Ads:Vorn.Nothing", "Failed Register AdAdapter:shared"], rig.Messages(LogKind.Warning)[^2..]);
+        Assert.StartsWith("AdAdapter Create Failed:", Assert.Single(rig.Messages(LogKind.Error)));
+        Assert.Equal(["brenvik", "admob"], ads.adAdapters.Select(adapter => adapter.adPlatform));
+    });
+
+    [Fact]
     public void With_ads_off_the_interfaces_exist_and_are_never_ready() => Sandbox.Run(rig =>
     {
         SDKConfig.S.adsConfig.isEnable = false;
@@ -93,4 +108,18 @@ public class AdsMgrTests
         rig.Skip(TimeSpan.FromSeconds(1));
         Assert.Equal("One,Two,Own", Showable());
     });
+
+    private sealed class Foreign
+    {
+        public Foreign() => Assert.Fail("A class that is no adapter must not be constructed.");
+    }
+
+    private sealed class Refusing(string platform) : AbstractAdsAdapter
+    {
+        public override string adPlatform => platform;
+
+        public static Refusing GetInstance() => new("shared");
+
+        protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig) => false;
+    }
 }

@@ -18,14 +18,29 @@ public class MediationHandlerTests
         Slot("Reward").ShowAd("");
         rig.Advance(6);
 
-        var heard = HeardEvents.Take("w_ad_", "Interface", "Impression", "IPU_RewardVideo:IPU");
+        var heard = HeardEvents.Take("w_ad_", "Interface", "Impression", "IPU_RewardVideo:IPU", "ad_show_count");
         Assert.Equal(
             "show imp click reward close".Split(' ').Select(step => $"w_ad_{step}{{ecpm=0,sdk_name=31,pid=house-R,source=R,type=2}}"),
             heard.Where(line => line.StartsWith("w_ad_")));
         Assert.Equal(
-            ["InterfaceClickCount:Reward", "IPU_RewardVideo:IPU_0", "Impression_Video:brenvik"],
+            ["InterfaceClickCount:Reward", "IPU_RewardVideo:IPU_0", "Impression_Video:brenvik", "ad_show_count_unitid:R"],
             heard.Where(line => !line.StartsWith("w_ad_")));
         Assert.DoesNotContain(ServiceJournal.Read(AppsFlyerSdk.Service), entry => entry.Name.StartsWith("w_ad_"));
+    });
+
+    [Fact]
+    public void A_video_that_is_closed_early_is_no_impression_and_each_load_is_a_fill() => Sandbox.Run(rig =>
+    {
+        AdScript.Viewer = AdViewer.ClosesEarly;
+        Start("R,2,Reward,brenvik,1");
+        rig.RunUntil(() => Slot("Reward").isAdStateReady);
+
+        Assert.True(Slot("Reward").ShowAd(""));
+        rig.Advance(2);
+
+        Assert.Equal(
+            ["ad_fill_count_unitid:R", "ad_fill_count_unitid:R"],
+            HeardEvents.Take("ad_fill", "ad_show_count", "Impression", "IPU_RewardVideo:IPU", "w_ad_reward"));
     });
 
     [Fact]

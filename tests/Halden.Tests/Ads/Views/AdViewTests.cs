@@ -51,6 +51,17 @@ public class AdViewTests
         Assert.Null(InlineCard());
     });
 
+    [Theory]
+    [InlineData(720, 1280, 100)]
+    [InlineData(1080, 2160, 150)]
+    [InlineData(1080, 2400, 240)]
+    public void A_mixed_views_offset_is_scaled_and_allows_for_the_gap_on_a_tall_screen(int width, int height, int y) => Sandbox.Run(_ =>
+    {
+        UIMgr.S.uiRoot.panelRoot.UiRect.OffsetMax = new Vector2(0, -60);
+
+        Assert.Equal(y, AdMixViewView.AdjustY(100, new Vector2(width, height)));
+    });
+
     [Fact]
     public void The_native_panel_finds_no_handler_and_closes_when_it_is_given_no_name() => Sandbox.Run(rig =>
     {
