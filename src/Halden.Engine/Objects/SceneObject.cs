@@ -108,14 +108,16 @@ public sealed partial class SceneObject : EngineObject
         }
 
         marked = true;
-        var subtree = new List<SceneObject>();
+        List<SceneObject> subtree = [this];
         var retired = new HashSet<Component>();
 
         // Destroy hooks may add children and components, and those go too.
         for (int known = -1; known < retired.Count;)
         {
             known = retired.Count;
-            CollectDying(subtree);
+            var found = new List<SceneObject>();
+            subtree.ForEach(node => node.CollectDying(found));
+            subtree = [.. found.Distinct()];
             foreach (var component in subtree.SelectMany(node => node.components).Where(retired.Add).ToArray())
             {
                 component.Retire();
@@ -189,12 +191,8 @@ public sealed partial class SceneObject : EngineObject
 
     private void CollectDying(List<SceneObject> subtree)
     {
-        if (!dying)
-        {
-            dying = true;
-            subtree.Add(this);
-        }
-
+        dying = true;
+        subtree.Add(this);
         foreach (var child in Transform)
         {
             child.SceneObject.CollectDying(subtree);

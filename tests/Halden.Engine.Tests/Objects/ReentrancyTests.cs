@@ -74,4 +74,16 @@ public class ReentrancyTests
 
         Assert.Equal((true, false), (diary.IsDestroyed, diary.SceneObject.IsDestroyed));
     });
+
+    [Fact]
+    public void Hooks_keep_their_order_whatever_other_hooks_do_to_the_scene() => Sandbox.Run(rig =>
+    {
+        for (int frame = 0; frame < 20000; frame++)
+        {
+            Meddler.Meddle();
+            rig.Step();
+            Meddler.All.ForEach(meddler => meddler.CheckAtRest());
+            Meddler.All.RemoveAll(meddler => meddler.IsDestroyed);
+        }
+    });
 }

@@ -21,7 +21,7 @@ public sealed class ButtonHackCommand() : NodeWatchCommand(blocksInput: true)
         if (m_HasDown && Pointer.WentUp)
         {
             m_HasDown = false;
-            if (IsPointerOver(node))
+            if (Pointer.WasLetGo && IsPointerOver(node))
             {
                 FinishStep();
                 UiEvents.SendClick(node.IsMarked ? null : node.SceneObject, new PointerEvent());
