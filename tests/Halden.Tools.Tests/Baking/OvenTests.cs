@@ -1,4 +1,3 @@
-using Halden.Testing;
 using Halden.Tools.Baking;
 
 namespace Halden.Tools.Tests.Baking;

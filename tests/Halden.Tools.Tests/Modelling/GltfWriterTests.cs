@@ -1,4 +1,3 @@
-using Halden.Testing;
 using Halden.Tools.Modelling;
 
 namespace Halden.Tools.Tests.Modelling;

@@ -1,5 +1,3 @@
-using Halden.Testing;
-
 namespace Halden.Tools.Tests.Art.Cast;
 
 public class CastAnimatorTests

@@ -1,5 +1,3 @@
-using Halden.Testing;
-
 namespace Halden.Tools.Tests.Art.Cast;
 
 /// <summary>Stands on a figure of the cast in place of the game: it sets the animator's parameters and notes its events.</summary>

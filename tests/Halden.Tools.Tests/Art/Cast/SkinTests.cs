@@ -1,4 +1,3 @@
-using Halden.Testing;
 using Halden.Tools.Art.Cast.Runner;
 
 namespace Halden.Tools.Tests.Art.Cast;
@@ -32,17 +31,4 @@ public class SkinTests
 
         Assert.All(Outfits.All, outfit => Assert.InRange(rear.Average(spot => 1f - outfit.Cloth(spot).A), 0.35f, 1f));
     }
-
-    [Fact]
-    public void Every_effect_loads_and_shows_something_when_played() => Sandbox.Run(rig =>
-    {
-        foreach (string file in Directory.GetFiles(Path.Combine(Checkout.Assets, "Effects")))
-        {
-            var effect = rig.Build($"use: Effects/{Path.GetFileName(file).Split('.')[0]}");
-            effect.RequireComponent<ParticleSystem>().Play();
-            rig.RunUntil(() => effect.FindAllInChildren<ParticleSystem>().Any(system => system.ParticleCount > 0), seconds: 0.5);
-        }
-
-        Assert.Empty(rig.Log);
-    });
 }

@@ -1,4 +1,3 @@
-using Halden.Testing;
 using Halden.Tools.Art.Cast.Runner;
 using Halden.Tools.Modelling;
 using Halden.Tools.Modelling.Pictures;

@@ -1,7 +1,7 @@
 using Halden.Desktop.Rendering;
 using Halden.Desktop.Window;
 
-namespace Halden.Desktop.Tests;
+namespace Halden.Desktop.Tests.Rendering;
 
 // SDL's video is process-wide, so the tests that open a window in this process take turns.
 [Collection(nameof(GameWindow))]

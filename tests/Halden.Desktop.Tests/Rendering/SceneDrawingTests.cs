@@ -1,6 +1,6 @@
 using Halden.Desktop.Window;
 
-namespace Halden.Desktop.Tests;
+namespace Halden.Desktop.Tests.Rendering;
 
 [Collection(nameof(GameWindow))]
 public class SceneDrawingTests
