@@ -7,7 +7,7 @@ namespace Halden.Engine;
 /// The format: "HRB1"; the number of files; for each its path, its length and its bytes; the SHA-256 of all that. Numbers are
 /// little-endian 32-bit integers and a path is length-prefixed UTF-8, as <see cref="BinaryWriter"/> writes them.
 /// </remarks>
-public sealed class AssetBundle : EngineObject
+public sealed class AssetBundle : BulkyAsset
 {
     private readonly Dictionary<string, AssetFile> files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, EngineObject> loaded = new(StringComparer.OrdinalIgnoreCase);
@@ -93,6 +93,8 @@ public sealed class AssetBundle : EngineObject
         files.Clear();
         Destroy();
     }
+
+    private protected override void ReleaseData() => files.Clear();
 
     private static AssetFile ReadFile(BinaryReader reader)
     {

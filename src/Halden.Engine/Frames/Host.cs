@@ -91,6 +91,7 @@ public static class Host
         Scenes.DestroyAll();
         Dynamics.ShutDown();
         Assets.Clear();
+        BulkyAsset.ReleaseAll();
         StoredSettings.Save();
     }
 }

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Halden.Engine;
 
 /// <summary>A sound in memory: 16-bit samples, the channels of one moment side by side.</summary>
-public sealed class AudioClip(short[] samples, int channels, int sampleRate) : EngineObject
+public sealed class AudioClip(short[] samples, int channels, int sampleRate) : BulkyAsset
 {
-    public short[] Samples { get; } = samples;
+    public short[] Samples { get; private set; } = samples;
 
     public int Channels { get; } = channels;
 
@@ -35,6 +35,8 @@ public sealed class AudioClip(short[] samples, int channels, int sampleRate) : E
 
         return new AudioClip(MemoryMarshal.Cast<byte, short>(FindChunk(bytes[12..], "data"u8)).ToArray(), fields[1], rate);
     }
+
+    private protected override void ReleaseData() => Samples = [];
 
     private static ReadOnlySpan<byte> FindChunk(ReadOnlySpan<byte> chunks, ReadOnlySpan<byte> id)
     {

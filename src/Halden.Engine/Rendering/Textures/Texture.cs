@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Halden.Engine;
 
 /// <summary>A picture in memory: four bytes a pixel (red, green, blue, straight alpha), the top row first.</summary>
-public class Texture : EngineObject
+public class Texture : BulkyAsset
 {
     public const int BytesPerPixel = 4;
 
@@ -63,6 +63,8 @@ public class Texture : EngineObject
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     internal static Texture Read(AssetFile file) => Decode(file.Bytes) ?? throw new AssetException($"{file.Path}: not a readable picture.");
+
+    private protected override void ReleaseData() => pixels = null;
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
