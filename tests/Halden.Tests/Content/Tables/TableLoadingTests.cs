@@ -112,7 +112,7 @@ public class TableLoadingTests
         Downloaded.File("config/language_af.txt", Bytes("|\n|\nId|Value\nDay|dag\n"));
         var module = new SceneObject("Game").AddComponent<AbstractActor>().AddCom<LanguageOnlyModule>();
         rig.AwaitWorker(() => module.isTableLoadFinish);
-        var label = rig.Build("{Text: {}, AutoTranslation: {m_Key: Day}}").RequireComponent<Text>();
+        var label = rig.Build("{Text: {}, AutoTranslation: {m_Key: Day}}", UIMgr.S.uiRoot.panelRoot).RequireComponent<Text>();
         Assert.Equal("d", label.Value);
         string? announced = null;
         EventSystem.S.Register(EngineEventID.OnLanguageTableSwitchFinish, (_, _) => announced = label.Value);
