@@ -20,18 +20,9 @@ public static class CanvasTweens
             Tweens.Value(() => rect.SizeDelta, value => rect.SizeDelta = value, to, duration).WithTarget(rect.Transform);
     }
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        Tweens.Value(() => graphic.Color, value => graphic.Color = value, to, duration).WithTarget(graphic);
-
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
         Tweens.Value(() => graphic.Alpha, value => graphic.Alpha = value, to, duration).WithTarget(graphic);
 
     public static Tween TweenAlpha(this FadeGroup group, float to, float duration) =>
         Tweens.Value(() => group.Alpha, value => group.Alpha = value, to, duration).WithTarget(group);
-
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        Tweens.Value(() => image.FillAmount, value => image.FillAmount = value, to, duration).WithTarget(image);
-
-    public static Tween TweenValue(this Slider slider, float to, float duration) =>
-        Tweens.Value(() => slider.Value, value => slider.Value = value, to, duration).WithTarget(slider);
 }

@@ -17,8 +17,6 @@ public static class Keys
 
     public static bool WentDown(Key key) => Changed.Contains(key) && IsHeld(key);
 
-    public static bool WentUp(Key key) => Changed.Contains(key) && !IsHeld(key);
-
     public static void Report(Key key, bool held) => Pending.Enqueue((key, held, ""));
 
     public static void ReportText(string text) => Pending.Enqueue((Key.None, false, text));

@@ -12,9 +12,6 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
-
         /// <summary>The rotation that turns +z to <paramref name="forward"/> and keeps +y as near to up as it can.</summary>
         public static Quaternion Looking(Vector3 forward)
         {

@@ -31,10 +31,6 @@ public class Signal<T> : BoundEvent
 
     public void AddListener(Action<T> listener) => listeners += listener;
 
-    public void RemoveListener(Action<T> listener) => listeners -= listener;
-
-    public void RemoveAllListeners() => listeners = null;
-
     public void Invoke(T value)
     {
         if (Calls.Count > 0)

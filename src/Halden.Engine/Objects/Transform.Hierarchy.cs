@@ -39,8 +39,6 @@ public sealed partial class Transform
     /// <summary>Walks the children; the walk must not add, move or remove any.</summary>
     public List<Transform>.Enumerator GetEnumerator() => children.GetEnumerator();
 
-    public void MoveToFirstSibling() => SiblingIndex = 0;
-
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True for the transform itself too.</summary>

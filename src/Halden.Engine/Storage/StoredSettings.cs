@@ -35,23 +35,6 @@ public static class StoredSettings
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    public static void Delete(string key)
-    {
-        lock (Gate)
-        {
-            version += values.Remove(key) ? 1 : 0;
-        }
-    }
-
-    public static void DeleteAll()
-    {
-        lock (Gate)
-        {
-            values.Clear();
-            version++;
-        }
-    }
-
     /// <summary>Writes the file now and waits for it.</summary>
     public static void Save()
     {

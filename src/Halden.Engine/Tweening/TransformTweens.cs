@@ -14,8 +14,6 @@ public static class TransformTweens
 
         public Tween TweenX(float to, float duration) => WorldAxis(transform, X, to, duration);
 
-        public Tween TweenY(float to, float duration) => WorldAxis(transform, Y, to, duration);
-
         public Tween TweenZ(float to, float duration) => WorldAxis(transform, Z, to, duration);
 
         public Tween TweenLocalPosition(Vector3 to, float duration) =>

@@ -10,7 +10,6 @@ public abstract class Tween : IWaitable
 
     private Easing easing = new(Tweens.DefaultEase);
     private Action? completed;
-    private Action? updated;
     private float delay;
     private int loops = 1;
     private bool onRealTime;
@@ -74,12 +73,6 @@ public abstract class Tween : IWaitable
         return this;
     }
 
-    public Tween OnUpdate(Action callback)
-    {
-        updated += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action? callback)
     {
         completed += callback;
@@ -140,7 +133,6 @@ public abstract class Tween : IWaitable
         }
 
         Apply(atEnd ? 1f : easing.Evaluate((float)(played - dueLoop)));
-        updated?.Invoke();
         if (atEnd && !IsComplete && !IsDone)
         {
             (IsComplete, IsDone) = (true, !IsStep);

@@ -28,9 +28,6 @@ public static class Tweens
     public static Tween Value(Func<Vector3> read, Action<Vector3> write, Vector3 to, float duration) =>
         Custom(read, (start, t) => write(Vector3.Lerp(start, to, t)), duration);
 
-    public static Tween Value(Func<Color> read, Action<Color> write, Color to, float duration) =>
-        Custom(read, (start, t) => write(Color.LerpUnclamped(start, to, t)), duration);
-
     /// <param name="read">Gives the start value when the tween first plays.</param>
     /// <param name="write">Is given that start value and the eased progress.</param>
     /// <param name="duration">Seconds.</param>

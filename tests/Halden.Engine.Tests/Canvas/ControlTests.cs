@@ -28,7 +28,7 @@ public class ControlTests
         Pointer.ReportPress(Stages.Middle + new Vector2(49f));
         rig.Step();
         Assert.Near(new Rect(315, 595, 90, 90), Easel.Paint(canvas)[0].Place);
-        Assert.True(UiEvents.IsPointerOverUi);
+        Assert.NotNull(UiEvents.TopmostAt(Pointer.Position));
 
         Pointer.ReportRelease(Stages.Middle);
         rig.Advance(0.2);

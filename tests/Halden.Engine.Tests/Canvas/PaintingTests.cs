@@ -100,7 +100,7 @@ public class PaintingTests
             before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
             rig.Step();
             easel.Repaint(camera);
-            _ = UiEvents.IsPointerOverUi;
+            _ = UiEvents.TopmostAt(Pointer.Position);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -48,7 +48,7 @@ public class PointerEventTests
         UiEvents.RaycastAll(Stages.Middle, hits);
 
         Assert.Equal(["advert", "lower"], hits.Select(hit => hit.Name));
-        Assert.False(UiEvents.IsPointerOverUi);
+        Assert.Null(UiEvents.TopmostAt(Vector2.Zero));
     });
 
     [Fact]

@@ -51,14 +51,10 @@ public class TextTests
     });
 
     [Fact]
-    public void Overlay_buttons_click_once_and_last_one_frame() => Sandbox.Run(rig =>
+    public void What_the_overlay_draws_lasts_one_frame() => Sandbox.Run(rig =>
     {
         var console = new SceneObject("console").AddComponent<Console>();
-
-        rig.Tap(new Vector2(300f));
-        rig.Tap(new Vector2(50f));
         rig.Step();
-        Assert.Equal(1, console.Clicks);
         Assert.NotEmpty(Easel.Paint(camera: null));
 
         console.Enabled = false;
@@ -68,8 +64,6 @@ public class TextTests
 
     private sealed class Console : Behaviour
     {
-        public int Clicks { get; private set; }
-
-        protected override void OnOverlay() => Clicks += Overlay.Button(new Rect(0f, 0f, 100f, 100f), "Go") ? 1 : 0;
+        protected override void OnOverlay() => Overlay.Line("60 fps", Color.White);
     }
 }

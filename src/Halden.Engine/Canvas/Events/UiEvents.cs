@@ -18,8 +18,6 @@ public static class UiEvents
     private static SceneObject? dragTarget;
     private static bool isDragging;
 
-    public static bool IsPointerOverUi => TopmostAt(Pointer.Position) != null;
-
     /// <summary>Appends the graphics that the pointer would hit at a screen point, the topmost first.</summary>
     public static void RaycastAll(Vector2 point, List<Graphic> hits) => Raycast(point, hits, null);
 

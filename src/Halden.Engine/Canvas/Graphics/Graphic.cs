@@ -28,9 +28,6 @@ public abstract class Graphic : Behaviour
     [Authored]
     public Insets HitPadding { get; set; }
 
-    /// <summary>The nearest canvas on or above the object. Without one nothing is drawn.</summary>
-    public Canvas? Canvas => SceneObject.FindInParents<Canvas>();
-
     /// <summary>The scale on the screen at which the graphic last stood still.</summary>
     internal float RestScale { get; private set; } = 1f;
 

@@ -31,14 +31,6 @@ public class Image : Graphic
     /// <summary>The sprite's own size.</summary>
     public Vector2 PreferredSize => Sprite?.Size ?? Vector2.Zero;
 
-    public void SetNativeSize()
-    {
-        if (Sprite != null)
-        {
-            this.UiRect.Resize(Sprite.Size);
-        }
-    }
-
     protected override void Populate(UiMesh mesh)
     {
         var place = this.UiRect.LocalRect;

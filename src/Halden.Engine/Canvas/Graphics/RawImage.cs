@@ -14,14 +14,6 @@ public class RawImage : Graphic
     [Authored]
     public Material? Material { get; set; }
 
-    public void SetNativeSize()
-    {
-        if (Texture != null)
-        {
-            this.UiRect.Resize(new Vector2(Texture.Width, Texture.Height) * UvRect.Size);
-        }
-    }
-
     protected override void Populate(UiMesh mesh)
     {
         var ink = Texture is VectorTexture { Sprite: var art } ? new Ink(art, art.Size) : new Ink(Texture.IfAlive());

@@ -64,9 +64,6 @@ public class Text : Graphic
     /// <summary>The width that the text takes without wrapping or shrinking.</summary>
     public float PreferredWidth => Measure(Value, float.PositiveInfinity).X;
 
-    /// <summary>The height that the text takes at the rectangle's width, without shrinking.</summary>
-    public float PreferredHeight => Measure(Value, Wrap ? this.UiRect.Width : float.PositiveInfinity).Y;
-
     /// <summary>The size after shrinking.</summary>
     public float FittedSize => Arranged().Style.Size;
 

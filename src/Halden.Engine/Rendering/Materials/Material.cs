@@ -84,8 +84,6 @@ public sealed class Material(Shader shader) : EngineObject
 
     public void SetVector(string name, Vector4 value) => (parameters ??= [])[name] = value;
 
-    public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
-
     internal static Material Read(AssetFile file)
     {
         var material = new Material(Shader.Toy);
