@@ -20,7 +20,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
 
     private bool Loops => mayLoop && source.Loop && clip.FrameCount > 0;
 
-    public void KeepTime(float delta) => seconds += source.IsPaused ? 0 : delta * source.Pitch;
+    public void KeepTime(float delta)
+    {
+        seconds += source.IsPaused ? 0 : delta * source.Pitch;
+
+        // Counted within the lap, so that a loop that is switched off plays to its end.
+        seconds = Loops && seconds > 0 ? seconds % clip.Length : seconds;
+    }
 
     public void AddTo(Span<float> stereo)
     {

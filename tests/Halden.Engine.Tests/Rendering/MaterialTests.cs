@@ -54,4 +54,14 @@ public class MaterialTests
 
         IEnumerable<float>? Heights() => bed.MeshFor(camera)?.Vertices.ToArray().Select(vertex => vertex.Position.Y);
     });
+
+    [Fact]
+    public void A_sprite_in_the_world_fades_through_its_own_material() => Sandbox.Run(rig =>
+    {
+        var renderer = rig.Build("SpriteRenderer: {}").RequireComponent<Renderer>();
+
+        renderer.OwnMaterial.SetFloat(Material.AlphaParameter, 0.1f);
+
+        Assert.Equal(0.1f, renderer.MaterialFor(0).GetFloat(Material.AlphaParameter));
+    });
 }

@@ -56,4 +56,19 @@ public class AudioSourceTests
         Mixer.Mix(stereo);
         return stereo;
     }
+
+    [Fact]
+    public void A_loop_that_is_switched_off_plays_out_its_lap() => Sandbox.Run(rig =>
+    {
+        var source = new SceneObject("a").AddComponent<AudioSource>();
+        (source.Clip, source.Loop) = (new AudioClip(new short[100], 1, sampleRate: 100), true);
+        source.Play();
+        rig.Advance(2.2);
+
+        source.Loop = false;
+        rig.Advance(0.7);
+        Assert.True(source.IsPlaying);
+        rig.Advance(0.2);
+        Assert.False(source.IsPlaying);
+    });
 }

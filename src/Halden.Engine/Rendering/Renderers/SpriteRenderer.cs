@@ -6,9 +6,13 @@ public sealed class SpriteRenderer : Renderer
     public const float PixelsPerUnit = 100f;
 
     private readonly Mesh quad = new();
-    private readonly Material look = new(Shader.Unlit) { Blend = Blend.Alpha };
+    private readonly Material look;
 
-    public SpriteRenderer() => CastsShadows = false;
+    public SpriteRenderer()
+    {
+        look = new Material(Shader.Unlit) { Blend = Blend.Alpha }.CopyFor(this);
+        CastsShadows = false;
+    }
 
     [Authored]
     public Sprite? Sprite
