@@ -40,7 +40,8 @@ public sealed class VirtualDisplay : ChildProcess
     /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>
     public void Xdotool(string commands)
     {
-        using var xdotool = new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName, .. commands.Split(' ')], Environment);
+        using var xdotool =
+            new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName, .. commands.Split(' ')], Environment);
         Assert.Equal(0, xdotool.AwaitExit());
     }
 

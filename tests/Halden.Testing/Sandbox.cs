@@ -85,8 +85,10 @@ public static class Sandbox
         private Type Twin(Type type) => type switch
         {
             { IsSZArray: true } => Twin(type.GetElementType() ?? type).MakeArrayType(),
-            { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
-            _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken),
+            { IsConstructedGenericType: true } =>
+                Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
+            _ when IsOurs(type.Assembly.GetName()) =>
+                LoadFromAssemblyName(type.Assembly.GetName()).ManifestModule.ResolveType(type.MetadataToken),
             _ => type,
         };
     }

@@ -37,7 +37,8 @@ public sealed class GpuTexture : IDisposable
     /// <summary>Where to draw into a render texture.</summary>
     public DrawTarget Target { get; }
 
-    private InternalFormat Format => source is RenderTexture { Format: TextureFormat.HalfFloat } ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
+    private InternalFormat Format =>
+        source is RenderTexture { Format: TextureFormat.HalfFloat } ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
 
     /// <summary>Binds to the active texture unit, uploading the pixels first when they have changed.</summary>
     public void Bind()
@@ -98,7 +99,8 @@ public sealed class GpuTexture : IDisposable
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, depthFormat, (uint)source.Width, (uint)source.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, previous);
         return new DrawTarget(framebuffer, 0, 0, source.Width, source.Height);
     }

@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
         var (width, height) = size ?? FitDesktop();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(App.ProductName, width, height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
@@ -102,7 +103,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * Texture.BytesPerPixel);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -142,7 +144,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static PixelSize FitDesktop()
     {
         SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktopHeight) : Screen.Height;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(desktop.h * ShareOfDesktopHeight)
+            : Screen.Height;
         var box = new PixelSize(height, height - (height % 16)).Letterbox();
         return new PixelSize((int)box.Width, (int)box.Height);
     }

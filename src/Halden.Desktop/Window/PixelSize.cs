@@ -35,7 +35,9 @@ public readonly record struct PixelSize(int Width, int Height)
     }
 
     private static PixelSize? Parse(string text) =>
-        text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height ? new PixelSize(width, height) : null;
+        text.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
+            ? new PixelSize(width, height)
+            : null;
 
     private static int? Side(string text) => int.TryParse(text, out int side) && side is >= Smallest and <= Largest ? side : null;
 }

@@ -65,6 +65,7 @@ internal static class AuthoredType
         public bool IsValue { get; } = AuthoredType.IsValue(Type);
 
         public bool HasKey(string key) =>
-            key.Length > 0 && char.ToUpperInvariant(key[0]) == char.ToUpperInvariant(Name[0]) && key.AsSpan(1).SequenceEqual(Name.AsSpan(1));
+            key.Length > 0 && char.ToUpperInvariant(key[0]) == char.ToUpperInvariant(Name[0])
+            && key.AsSpan(1).SequenceEqual(Name.AsSpan(1));
     }
 }

@@ -3,6 +3,8 @@ namespace Halden.Engine;
 /// <summary>Builds the object tree of a template or a scene. docs/assets.md describes the format.</summary>
 internal sealed class TemplateReader
 {
+    private const string ObjectKeys = "use, name, tag, layer, active, at, turn, scale, repeat, children or overrides";
+
     // Members are read once the whole tree stands, so that a reference can point anywhere in the file.
     private readonly List<(Component Component, DataNode Members)> unread = [];
 
@@ -56,8 +58,7 @@ internal sealed class TemplateReader
                 case "overrides": ApplyOverrides(value, target); break;
                 case [>= 'A' and <= 'Z', ..]: unread.Add((ComponentFor(key, target), value)); break;
                 default:
-                    throw key.Error(
-                        $"'{key.Text}' is neither a component nor use, name, tag, layer, active, at, turn, scale, repeat, children or overrides.");
+                    throw key.Error($"'{key.Text}' is neither a component nor {ObjectKeys}.");
             }
         }
     }

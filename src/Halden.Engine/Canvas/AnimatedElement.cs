@@ -40,9 +40,11 @@ public sealed class AnimatedElement : Behaviour
 
     private FadeGroup Fade => SceneObject.GetOrAddComponent<FadeGroup>();
 
-    public static void ShowAll(string name, string category = DefaultCategory) => Named(name, category).ForEach(element => element.Play(true));
+    public static void ShowAll(string name, string category = DefaultCategory) =>
+        Named(name, category).ForEach(element => element.Play(true));
 
-    public static void HideAll(string name, string category = DefaultCategory) => Named(name, category).ForEach(element => element.Play(false));
+    public static void HideAll(string name, string category = DefaultCategory) =>
+        Named(name, category).ForEach(element => element.Play(false));
 
     /// <summary>Takes the starting state now, instead of at the object's start.</summary>
     public void Initialise()

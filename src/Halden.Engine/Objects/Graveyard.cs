@@ -8,7 +8,8 @@ internal static class Graveyard
 
     public static void Add(EngineObject doomed) => Marked.Enqueue(doomed);
 
-    public static void AddAfter(SceneObject doomed, float seconds) => Delayed.Enqueue(doomed, Time.GameSeconds + float.MaxNumber(seconds, 0f));
+    public static void AddAfter(SceneObject doomed, float seconds) =>
+        Delayed.Enqueue(doomed, Time.GameSeconds + float.MaxNumber(seconds, 0f));
 
     public static void Sweep()
     {

@@ -16,7 +16,8 @@ public readonly record struct LayerMask(int Bits) : IAuthoredValue<LayerMask>
         return new LayerMask(bits);
     }
 
-    public static LayerMask Read(DataNode node) => node is { IsText: true, Text: nameof(All) } ? All : Of([.. node.OneOrMany.Select(Layers.Read)]);
+    public static LayerMask Read(DataNode node) =>
+        node is { IsText: true, Text: nameof(All) } ? All : Of([.. node.OneOrMany.Select(Layers.Read)]);
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 

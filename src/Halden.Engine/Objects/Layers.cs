@@ -26,5 +26,6 @@ public static class Layers
         _ => -1,
     };
 
-    internal static int Read(DataNode node) => Named(node.Text) is >= 0 and var layer ? layer : throw node.Error($"There is no layer '{node.Text}'.");
+    internal static int Read(DataNode node) =>
+        Named(node.Text) is >= 0 and var layer ? layer : throw node.Error($"There is no layer '{node.Text}'.");
 }

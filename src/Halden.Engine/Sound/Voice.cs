@@ -49,7 +49,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
                 for (int side = 0; side < 2; side++)
                 {
                     int channel = side % channels;
-                    stereo[i + side] += level * float.Lerp(clip.Samples[(frame * channels) + channel], clip.Samples[(next * channels) + channel], t);
+                    stereo[i + side] +=
+                        level * float.Lerp(clip.Samples[(frame * channels) + channel], clip.Samples[(next * channels) + channel], t);
                 }
             }
         }

@@ -47,7 +47,8 @@ public class PaintingTests
     [InlineData("sprite: Frame, borderScale: 8", 6, new[] { 0f, 0, 40, 80 }, new[] { 0f, 0, 0.25f, 0.5f })]
     [InlineData("sprite: Frame, fill: Horizontal, fillAmount: 0.05", 3, new[] { 0f, 0, 5, 20 }, new[] { 0f, 0, 0.125f, 0.5f })]
     [InlineData("fill: Radial, fillAmount: 0.125", 1, new[] { 50f, 50, 50, 50 }, new[] { 0.5f, 0.5f, 0.5f, 0.5f })]
-    public void An_image_is_cut_as_its_sprite_and_fill_say(string image, int count, float[] place, float[] uv) => Sandbox.Run(Sprites, rig =>
+    public void An_image_is_cut_as_its_sprite_and_fill_say(
+        string image, int count, float[] place, float[] uv) => Sandbox.Run(Sprites, rig =>
     {
         var quads = Easel.Paint(rig.BuildCanvas($"UiRect: {{anchor: BottomLeft, pivot: 0.5, position: 50}}, Image: {{{image}}}"));
 

@@ -29,7 +29,8 @@ public class ParticleTests
     public void Playing_stopping_and_clearing_reach_the_children() => Sandbox.Run(rig =>
     {
         var effect = rig.Build("{ParticleSystem: {duration: 0}, children: [{name: Sparks, ParticleSystem: {burst: 5, rate: 10}}]}");
-        var (root, sparks) = (effect.RequireComponent<ParticleSystem>(), effect.Transform.Require("Sparks").RequireComponent<ParticleSystem>());
+        var (root, sparks) =
+            (effect.RequireComponent<ParticleSystem>(), effect.Transform.Require("Sparks").RequireComponent<ParticleSystem>());
         root.Play(withChildren: false);
         rig.Step();
         Assert.False(root.IsPlaying);

@@ -46,7 +46,8 @@ public class TriggerTests
         Sandbox.Run(new RigOptions { FramesPerSecond = fps }, rig =>
         {
             rig.Build("{tag: castle, BoxCollider: {size: 5, isTrigger: true}, Sensor: {}}");
-            var fist = rig.Build("{tag: boss, Sensor: {}, children: [{name: fist, tag: fist, active: false, SphereCollider: {isTrigger: true}}]}")
+            var fist = rig.Build(
+                "{tag: boss, Sensor: {}, children: [{name: fist, tag: fist, active: false, SphereCollider: {isTrigger: true}}]}")
                 .Transform.Require("fist").SceneObject;
             rig.Advance(0.1);
 

@@ -45,7 +45,8 @@ public static class GltfWriter
 
     /// <summary>Adds one value for each vertex, laid out in memory as the dimensions and the encoding say.</summary>
     public static Accessor AddAttribute<T>(
-        ModelRoot model, IEnumerable<T> values, DimensionType dimensions, EncodingType encoding = EncodingType.FLOAT, bool normalized = false)
+        ModelRoot model, IEnumerable<T> values, DimensionType dimensions,
+        EncodingType encoding = EncodingType.FLOAT, bool normalized = false)
         where T : struct
     {
         T[] items = [.. values];

@@ -9,7 +9,8 @@ public static class PictureCommand
 {
     public static Command Create()
     {
-        var subject = new Argument<FileInfo>("file") { Description = "A scene or template file, with a camera in it." }.AcceptExistingOnly();
+        var subject =
+            new Argument<FileInfo>("file") { Description = "A scene or template file, with a camera in it." }.AcceptExistingOnly();
         var output = new Option<string>("--out")
         {
             Description = "The PNG to write. With several times, the files are numbered.",
@@ -27,7 +28,8 @@ public static class PictureCommand
             subject, output, times, size,
         };
         command.SetAction(line => Run(
-            line.GetRequiredValue(subject), line.GetRequiredValue(output), line.GetRequiredValue(times), line.GetValue(size) ?? new(540, 960)));
+            line.GetRequiredValue(subject), line.GetRequiredValue(output), line.GetRequiredValue(times),
+            line.GetValue(size) ?? new(540, 960)));
         return command;
     }
 

@@ -81,7 +81,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)stretch.Count, DrawElementsType.UnsignedInt, (void*)(stretch.Start * sizeof(int)), (uint)matrices);
+            PrimitiveType.Triangles, (uint)stretch.Count, DrawElementsType.UnsignedInt,
+            (void*)(stretch.Start * sizeof(int)), (uint)matrices);
     }
 
     public void Dispose()

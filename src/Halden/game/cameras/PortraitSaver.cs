@@ -26,7 +26,8 @@ public static class PortraitSaver
         }
     }
 
-    public static byte[]? GetImageByte(string filename) => PathOf(filename) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public static byte[]? GetImageByte(string filename) =>
+        PathOf(filename) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     /// <summary>Null when the file is missing or holds no picture.</summary>
     public static Sprite? LoadTexture2Sprite(string filename) =>

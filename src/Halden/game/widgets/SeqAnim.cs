@@ -21,8 +21,10 @@ public sealed class SeqAnim : Behaviour
     {
         m_Seq?.Kill();
         var cycle = m_Type == AnimType.Rotate
-            ? new Sequence().Append(Transform.TweenPunchRotation(new Vector3(0f, 0f, WIGGLE_DEGREES), CYCLE_SECONDS, vibrato: 4, elasticity: 1f))
-            : new Sequence().Append(Transform.TweenScale(BREATH_SCALE, CYCLE_SECONDS / 2)).Append(Transform.TweenScale(1f, CYCLE_SECONDS / 2));
+            ? new Sequence()
+                .Append(Transform.TweenPunchRotation(new Vector3(0f, 0f, WIGGLE_DEGREES), CYCLE_SECONDS, vibrato: 4, elasticity: 1f))
+            : new Sequence().Append(Transform.TweenScale(BREATH_SCALE, CYCLE_SECONDS / 2))
+                .Append(Transform.TweenScale(1f, CYCLE_SECONDS / 2));
         m_Seq = cycle.WithLoops(Tween.Forever);
     }
 

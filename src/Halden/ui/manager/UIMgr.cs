@@ -108,7 +108,8 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
             (int)Halden.Game.UIID.MainPanel, (int)Halden.Game.UIID.WorldUIPanel, (int)EngineUI.FloatMessagePanel, (int)EngineUI.MaskPanel,
         ];
         return FindPanel(ui) is { } panel && m_ActivePanelInfoList.Exists(info =>
-            !IsValueInArray(seeThrough, info.uiID) && info.abstractPanel is { hasOpen: true } && info.maxSortingOrder > panel.maxSortingOrder);
+            !IsValueInArray(seeThrough, info.uiID) && info.abstractPanel is { hasOpen: true }
+            && info.maxSortingOrder > panel.maxSortingOrder);
     }
 
     public bool HasPanelActiveInScene<T>(T ui)

@@ -14,9 +14,11 @@ public class AbstractAnimPanel : AbstractPanel
 
     public void HideSelfWithAnim() => AnimatedElement.HideAll(uiName);
 
-    public void ShowSubElements(string elementName, Action? callOnComplete = null) => PlaySubElements(elementName, show: true, callOnComplete);
+    public void ShowSubElements(string elementName, Action? callOnComplete = null) =>
+        PlaySubElements(elementName, show: true, callOnComplete);
 
-    public void HideSubElements(string elementName, Action? callOnComplete = null) => PlaySubElements(elementName, show: false, callOnComplete);
+    public void HideSubElements(string elementName, Action? callOnComplete = null) =>
+        PlaySubElements(elementName, show: false, callOnComplete);
 
     protected override void OnUIInit()
     {

@@ -78,7 +78,8 @@ public class GeometryTests
         Assert.Equal("y", (engine.Query(target) as VectorDataTester)?.name);
 
         engine.SetDiamensionWeight([1f, 5f, 1f]);
-        Assert.Equal(("z", 5f, null), ((engine.Query(target) as VectorDataTester)?.name, engine.GetData(1)?.vectorScore, engine.GetData(3)));
+        Assert.Equal(
+            ("z", 5f, null), ((engine.Query(target) as VectorDataTester)?.name, engine.GetData(1)?.vectorScore, engine.GetData(3)));
     }
 
     [Theory]

@@ -54,7 +54,8 @@ public class GamePlayManagerTests
         StoredSettings.SetInt("Dimond_Velbin", -5);
         rig.BootToHome();
 
-        Assert.Equal(("Level1", 1000, 2001, 2001, 0), (Scenes.Current.Name, Runner.equipId, Runner.headId, Manager.maskHeadId, Manager.DimondNum));
+        Assert.Equal(
+            ("Level1", 1000, 2001, 2001, 0), (Scenes.Current.Name, Runner.equipId, Runner.headId, Manager.maskHeadId, Manager.DimondNum));
     });
 
     [Fact]

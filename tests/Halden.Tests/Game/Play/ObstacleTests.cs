@@ -20,7 +20,8 @@ public class ObstacleTests
     [InlineData("Tuoluo: {isWaitForStartGame: true, timeSpeed: 0.5483, Ellipse_b: 2}\nat: [0, 0, 9]", "z", new[] { 9f, 11f, 9f, 7f, 9f })]
     [InlineData("StingBoard: {type: 1, life: 1}\nturn: [-90, 0, 0]", "facing", new[] { 1f, 1f, 1f, -1f, -1f, -1f, 1f, 1f, 1f, -1f })]
     [InlineData("StingBoard: {life: 1}\nturn: [90, 0, 0]", "facing", new[] { -1f, -1f, -1f, 1f, 1f, 1f, -1f, -1f, -1f, 1f })]
-    public void An_obstacle_waits_for_the_run_and_then_keeps_its_rhythm(string template, string measure, float[] expected) => Sandbox.Run(rig =>
+    public void An_obstacle_waits_for_the_run_and_then_keeps_its_rhythm(
+        string template, string measure, float[] expected) => Sandbox.Run(rig =>
     {
         var piece = rig.Build(template + "\nchildren: [{scale: [3, 1, 1]}, {}]").Transform;
         rig.Advance(0.7);

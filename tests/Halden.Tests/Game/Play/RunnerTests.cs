@@ -134,7 +134,9 @@ public class RunnerTests
             .Concat(Runner.curHeadObjDict.Values.Where(worn => worn.IsActive).Select(_ => "head")));
 
         string? NameOf(Material? material) =>
-            material == Manager.special1001AllMat ? "all" : material == Manager.equipMatDict.GetValueOrDefault(outfit) ? "own" : material?.Name;
+            material == Manager.special1001AllMat
+                ? "all"
+                : material == Manager.equipMatDict.GetValueOrDefault(outfit) ? "own" : material?.Name;
     });
 
     [Fact]

@@ -12,7 +12,8 @@ public class NumberHelperTests
     [InlineData(new[] { 1, 0, 0, 0 }, new[] { 0, -1, 0, 0 }, true, "999M")]
     [InlineData(new[] { 0, 999, 999, 999 }, new[] { 0, 500, 0, 1 }, true, "1.5B")]
     [InlineData(new[] { 0, 0, 1, 123 }, new[] { -1, 0, 0, 5 }, false, "1.123K")]
-    public void The_counter_carries_borrows_and_stores_nothing_below_zero(int[] start, int[] add, bool fits, string text) => Sandbox.Run(rig =>
+    public void The_counter_carries_borrows_and_stores_nothing_below_zero(
+        int[] start, int[] add, bool fits, string text) => Sandbox.Run(rig =>
     {
         MeasureUnitHelper.AddCount(start[0], start[1], start[2], start[3]);
 

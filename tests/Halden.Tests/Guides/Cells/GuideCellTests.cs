@@ -24,7 +24,8 @@ public class GuideCellTests
         GuideMgr.S.RegisterGuideTrigger(typeof(DelayCommand));
 
         Assert.Null(GuideTriggerHandler.LoadTrigger(";", null));
-        Assert.Equal(2, GuideTriggerHandler.LoadTrigger("EmptyTrigger;;UINodeInvisibleTrigger;DelayCommand;EmptyTrigger:", "Nope:1")?.Count);
+        Assert.Equal(
+            2, GuideTriggerHandler.LoadTrigger("EmptyTrigger;;UINodeInvisibleTrigger;DelayCommand;EmptyTrigger:", "Nope:1")?.Count);
         Assert.Equal(
             ["Create Runtime Param Failed:Nope", "Create Trigger Failed:UINodeInvisibleTrigger", "Create Trigger Failed:DelayCommand"],
             rig.Messages(LogKind.Error));

@@ -40,7 +40,8 @@ public class GuideTrackingTests
     [InlineData(0, "c", 12)]
     [InlineData(0, "db", 14)]
     [InlineData(12, "c", 12)]
-    public void The_resume_point_is_the_newest_key_frame_that_was_passed(int stored, string finished, int resumesAfter) => Sandbox.Run(rig =>
+    public void The_resume_point_is_the_newest_key_frame_that_was_passed(
+        int stored, string finished, int resumesAfter) => Sandbox.Run(rig =>
     {
         DataRecord.S.SetInt("guidekey_1", stored);
         GuideScript.Track("1 / EmptyTrigger", """

@@ -41,7 +41,8 @@ public class GuideTriggerTests
     [InlineData("TaskCompleteTrigger", EventID.TaskStateChanged, "000", false)]
     [InlineData("EnterSceneTrigger:Gaming", EventID.OnSceneLoaded, "11", true)]
     [InlineData("EnterSceneTrigger:Home", EventID.OnSceneLoaded, "00", false)]
-    public void Event_triggers_report_until_they_are_stopped(string cell, EventID key, string reports, bool readyAgain) => Sandbox.Run(rig =>
+    public void Event_triggers_report_until_they_are_stopped(
+        string cell, EventID key, string reports, bool readyAgain) => Sandbox.Run(rig =>
     {
         GuideScript.RegisterEverything();
         SceneLogicMgr.S.DoSceneLogic(SceneEnum.Gaming);

@@ -69,7 +69,8 @@ public class AnimatedWidgetTests
             var mesh = new UiMesh();
             iris.RequireComponent<RawImage>().Build(mesh);
             return mesh.Vertices.ToArray().Chunk(UiMesh.Corners)
-                .Sum(q => Vector2.Cross(q[3].Position - q[1].Position, q[2].Position - q[0].Position) / 2f) / (Screen.Width * Screen.Height);
+                .Sum(q => Vector2.Cross(q[3].Position - q[1].Position, q[2].Position - q[0].Position) / 2f)
+                / (Screen.Width * Screen.Height);
         }
     });
 

@@ -40,7 +40,8 @@ public sealed partial class GamePlayManager
         return
         [
             .. catalogue.RootElement.GetProperty(array).EnumerateArray().Select(entry =>
-                create(entry.GetProperty("Id").GetInt32(), entry.GetProperty("NickName").ToString(), entry.GetProperty("MatName").ToString())),
+                create(
+                    entry.GetProperty("Id").GetInt32(), entry.GetProperty("NickName").ToString(), entry.GetProperty("MatName").ToString())),
         ];
     }
 

@@ -55,7 +55,8 @@ public class ItemBase : Behaviour
 
     protected override void OnUpdate()
     {
-        if (shouldMiss && !m_IsPass && GamePlayManager.instance?.playerCtl.IfAlive()?.Transform.Position.Z - Transform.Position.Z > PassedBy)
+        if (shouldMiss && !m_IsPass
+            && GamePlayManager.instance?.playerCtl.IfAlive()?.Transform.Position.Z - Transform.Position.Z > PassedBy)
         {
             SetIsPass();
             m_IsPass = true;

@@ -24,7 +24,8 @@ public class TalkingDataAdapter : AbstractSDKAdapter, IDataAnalysisAdapter
 
     public void CustomEventDic(string eventID, Dictionary<string, string>? dic) => CustomEventDic(eventID, EventParams.ToObjects(dic));
 
-    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) => TalkingDataSdk.TrackEventWithParameters(eventID, MAP_LABEL, dic);
+    public void CustomEventDic(string eventID, Dictionary<string, object>? dic) =>
+        TalkingDataSdk.TrackEventWithParameters(eventID, MAP_LABEL, dic);
 
     protected override bool DoAdapterInit(SDKConfig config, SDKAdapterConfig? adapterConfig)
     {
