@@ -75,27 +75,28 @@ public class MailMgr : TSingleton<MailMgr>
         return new MimeMessage([from], [to], Title, body.ToMessageBody());
     }
 
-    private static Task Connect(SmtpClient client, Account account) => client.ConnectAsync(account.host, account.port, account switch
+    private static SecureSocketOptions SecurityOf(Account account) => account switch
     {
         { useTls: false } => SecureSocketOptions.None,
         { port: IMPLICIT_TLS_PORT } => SecureSocketOptions.SslOnConnect,
         _ => SecureSocketOptions.StartTls,
-    });
+    };
 
-    private async Task Send(Account account, string receiver, string body, string? attachmentPath)
+    // Not async: the state machine would have the mail library loaded at start-up, when the engine lists the game's classes.
+    private void Send(Account account, string receiver, string body, string? attachmentPath)
     {
         using var message = Compose(account.address, receiver, body, attachmentPath);
         using var client = CreateClient();
-        await Connect(client, account);
+        client.Connect(account.host, account.port, SecurityOf(account));
 
         // The password never travels in the clear: without TLS, only a server that asks for no login takes the mail.
         if (client.IsEncrypted)
         {
-            await client.AuthenticateAsync(account.address, account.password);
+            client.Authenticate(account.address, account.password);
         }
 
-        await client.SendAsync(new SmtpSendRequest(message));
-        await client.DisconnectAsync(quit: true);
+        client.Send(new SmtpSendRequest(message));
+        client.Disconnect(quit: true);
     }
 
     private readonly record struct Account(string host, int port, bool useTls, string address, string password)
