@@ -2,7 +2,7 @@ using Halden.Device;
 
 namespace Vorn;
 
-/// <summary>Starts push messaging, and keeps the device subscribed to the topic of the day on which the game was last started.</summary>
+/// <summary>Starts push messaging, and keeps the device subscribed to the topic of the day of the last start.</summary>
 public sealed class FirebaseMessageMgr : TSingleton<FirebaseMessageMgr>
 {
     private const string DAILY_TOPIC_KEY = "DailyTopicKey";

@@ -21,7 +21,7 @@ public sealed partial class RemoteConfigMgr : TSingleton<RemoteConfigMgr>
         }
     }
 
-    /// <summary>Runs the steps, if the app configuration allows updates, and then the listener. It supersedes a check under way.</summary>
+    /// <summary>Runs the steps, if updates are switched on, and then the listener. It supersedes a check under way.</summary>
     public void StartChecker(Action? listener)
     {
         Init();

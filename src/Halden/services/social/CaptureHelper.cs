@@ -106,7 +106,8 @@ public static class CaptureHelper
         int rowBytes = width * Texture.BytesPerPixel;
         for (int row = 0; row < height; row++)
         {
-            Array.Copy(screen.Pixels, (((top + row) * screen.Width) + x) * Texture.BytesPerPixel, part.Pixels, row * rowBytes, rowBytes);
+            int start = (((top + row) * screen.Width) + x) * Texture.BytesPerPixel;
+            Array.Copy(screen.Pixels, start, part.Pixels, row * rowBytes, rowBytes);
         }
 
         return part;

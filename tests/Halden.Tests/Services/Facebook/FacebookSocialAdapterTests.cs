@@ -154,7 +154,10 @@ public class FacebookSocialAdapterTests
     public void Dialogs_and_the_profile_photo_report_how_they_went(string outage) => Sandbox.Run(rig =>
     {
         string[] errors =
-            ["Share Context 2 FB Error:!", "FeedShare Context 2 FB Error:!", "RequestFriends2 FB Error:!", "Retrieve Profile Photo Error!"];
+        [
+            "Share Context 2 FB Error:!", "FeedShare Context 2 FB Error:!", "RequestFriends2 FB Error:!",
+            "Retrieve Profile Photo Error!",
+        ];
         LogIn(rig);
         FacebookSdk.Outage = outage;
         List<bool> results = [];

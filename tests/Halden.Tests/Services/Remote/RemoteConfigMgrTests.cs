@@ -10,7 +10,8 @@ public class RemoteConfigMgrTests
 {
     private const string Folder = "/com.halden.run/v2/config/";
     private const string Settings = "ID\tValue\nstring\tstring\nId\tValue\nmotto\tfresh\n";
-    private const string Units = "ID\t\t\t\t\n\t\t\t\t\nId\tAdType\tAdInterface\tAdPlatform\tUnitIDAndroid\nFromFile\t2\tReward0\tbrenvik\tf\n";
+    private const string Units =
+        "ID\t\t\t\t\n\t\t\t\t\nId\tAdType\tAdInterface\tAdPlatform\tUnitIDAndroid\nFromFile\t2\tReward0\tbrenvik\tf\n";
 
     private static RigOptions Updating => new()
     {
