@@ -16,6 +16,7 @@ internal sealed record AssetKind(string Extension, Type Type, Func<AssetFile, En
         Of(".target.yaml", RenderTexture.ReadTarget),
 
         Of(".svg", Sprite.ReadSvg),
+        Of(".svg", file => Sprite.ReadSvg(file).Texture),
         Of(".png", file => new Sprite(Texture.Read(file))),
         Of(".ttf", Font.Read),
 

@@ -8,7 +8,7 @@ public enum EffectLook
 
     Disc,
 
-    /// <summary>A lumpy cloud, shaded underneath.</summary>
+    /// <summary>A heap of round billows, lit from above: keep it nearly upright.</summary>
     Puff,
 
     Ring,

@@ -8,9 +8,9 @@ namespace Halden.Tools.Art.World;
 internal static class CastleModels
 {
     private const string Stone = "fffaf0";
-    private const string StoneFoot = "ead6e6";
+    private const string StoneFoot = "ecd2c4";
     private const string Window = "54428f";
-    private const string Carpet = "bda0fa";
+    private const string Carpet = "8f5fe8";
 
     public static void Bake(Oven oven)
     {
@@ -43,11 +43,12 @@ internal static class CastleModels
     {
         const float Side = 2.6f;
         const float Yard = 14.5f;
-        var front = Wall(1.7f, 0.42f).Move(1.42f, 0f, 0f);
-        var flank = Wall(Yard - 1f, 0.55f).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f);
-        var towers = Tower(0.42f, 1.55f).Move(Side, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
+        var front = (Wall(1.3f, 0.7f, merlons: 3) + Banner().Move(0f, 0.66f, -0.2f)).Move(1.4f, 0f, 0f);
+        var flank = Wall(Yard - 1f, 0.8f, merlons: 15).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f)
+            + Banner().Turn(0f, 90f, 0f).Move(Side - 0.2f, 0.76f, -12.6f).Repeat(5, Vector3.Forward * 2.7f);
+        var towers = Tower(0.46f, 1.8f).Move(Side - 0.2f, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
         var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
-            .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "fff8f0", "f5e9e6");
+            .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "cfc6ec", "c1b6e4");
         var carpet = Sheet(1.3f, Yard).Paint(Carpet) + Sheet(0.1f, Yard).Move(0.7f, 0f, 0f).Paint(Trim.Gold).BothSides();
         return (front + flank + towers).BothSides() + Gate() + Keep().Move(0f, 0f, -3.55f)
             + carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
@@ -68,22 +69,29 @@ internal static class CastleModels
     }
 
     /// <summary>A wall with battlements, along x.</summary>
-    private static Solid Wall(float length, float height)
+    private static Solid Wall(float length, float height, int merlons)
     {
-        int merlons = (int)MathF.Round(length / 0.52f);
         float pitch = length / merlons;
+        var ashlar = Solid.Many(merlons, i => Sheet(0.26f, 0.12f).Turn(-90f, 0f, 0f)
+            .Move(((i + 0.5f) * pitch) - (length / 2f), height * (0.25f + (0.22f * (i * 2 % 3))), -0.185f)).Paint("dfbfb0");
         return RoundedBox(length, height, 0.36f, 0.04f, steps: 1).Standing().Gradient(StoneFoot, Stone)
-            + RoundedBox(pitch * 0.58f, 0.24f, 0.38f, 0.05f, steps: 1).Where(centre => centre.Y > -0.08f).Paint(Stone)
-                .Move((pitch - length) / 2f, height + 0.05f, 0f).Repeat(merlons, Vector3.Right * pitch);
+            + ashlar + ashlar.Turn(0f, 180f, 0f)
+            + RoundedBox(pitch * 0.58f, 0.32f, 0.38f, 0.05f, steps: 1).Where(centre => centre.Y > -0.12f).Paint(Stone)
+                .Move((pitch - length) / 2f, height + 0.09f, 0f).Repeat(merlons, Vector3.Right * pitch);
     }
+
+    /// <summary>A swallow-tailed cloth with a star, which hangs from the origin and faces the camera.</summary>
+    private static Solid Banner() =>
+        Polygon(Outlines.Symmetric(1f, (0f, -0.46f), (0.2f, -0.58f), (0.2f, 0f))).Paint(Trim.Violet)
+        + Polygon(Outlines.Star(0.13f, 0.06f)).Move(0f, -0.22f, -0.01f).Paint(Trim.Gold);
 
     private static Solid Gate()
     {
-        var post = RoundedBox(0.26f, 0.72f, 0.44f, 0.05f).Standing().Gradient(StoneFoot, Stone)
-            + Sphere(0.11f, 10, 6).Move(0f, 0.8f, 0f).Paint(Trim.Gold);
-        var leaf = Solid.Many(3, i => RoundedBox(0.17f, 0.66f - (0.06f * i), 0.12f, 0.04f, steps: 1).Standing()
+        var post = RoundedBox(0.3f, 1.05f, 0.46f, 0.05f).Standing().Gradient(StoneFoot, Stone)
+            + Cone(0.24f, 0.4f, 10).Move(0f, 1.04f, 0f).Paint(Trim.Violet);
+        var leaf = Solid.Many(3, i => RoundedBox(0.17f, 0.92f - (0.07f * i), 0.12f, 0.04f, steps: 1).Standing()
             .Move(0.085f + (0.165f * i), 0f, 0f).Paint(i % 2 == 0 ? Trim.Wood : "cc8d5a"));
-        var strap = Box(0.46f, 0.06f, 0.15f).Move(0.26f, 0.16f, 0f).Repeat(2, Vector3.Up * 0.24f).Paint(Window);
+        var strap = Box(0.46f, 0.06f, 0.15f).Move(0.26f, 0.2f, 0f).Repeat(2, Vector3.Up * 0.38f).Paint(Window);
         return (post.Move(0.6f, 0f, 0f) + leaf + strap).BothSides();
     }
 
@@ -94,7 +102,7 @@ internal static class CastleModels
         var hill = Crag(4.2f, 4.9f, 2.7f, 12)
             + (Crag(2f, 2.6f, 1.8f, 7).Move(3.7f, 0f, 0f) + Crag(1f, 1.1f, 1f, 6).Move(2.7f, 0f, -2.2f)).BothSides();
         var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.34f, 5).Faceted().Paint("8f8cb8");
-        var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.35f).Gradient("5c2a6e", "241a45");
+        var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.26f).Gradient("5c2a6e", "241a45");
         var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f)
             + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
         var socket = Outlines.Rounded(Outlines.Of((-0.5f, -0.3f), (0.5f, -0.25f), (0.55f, 0.42f), (-0.5f, 0.02f)), 0.14f);

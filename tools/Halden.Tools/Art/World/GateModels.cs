@@ -19,20 +19,15 @@ internal static class GateModels
 
     private static Solid Start()
     {
-        var spot = Trim.Ring(0f, 0.7f, 32).Paint("e6d9ff") + Trim.Ring(0.7f, 0.82f, 32).Paint(Trim.Violet);
+        const string Pale = "e6d9ff";
+        var spot = Band(0f, 0.66f, Pale, Pale) + Band(0.66f, 0.71f, Pale, Trim.Violet) + Band(0.71f, 0.79f, Trim.Violet, Trim.Violet)
+            + Band(0.79f, 0.84f, Trim.Violet, Trim.White);
         var balloons = Trim.Balloons(Trim.Pink, Trim.Violet, Trim.Mint) + Dome(0.12f, 8, 3).Paint(Trim.Gold);
-        return (spot + Line(2).Move(0f, 0f, 2.5f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.5f).BothSides()
-            + Terrace(balloons).Move(0f, 0f, -10f);
-    }
+        return (spot + Line(2).Move(0f, 0f, 2.5f)).Move(0f, 0.022f, 0f) + balloons.Move(2.15f, 0.15f, 2.5f).BothSides();
 
-    // Rounds off the beginning of the road, for the views that look back at the runner.
-    private static Solid Terrace(Solid balloons)
-    {
-        const float Radius = 2.15f;
-        var floor = Lathe([(1.2f, -Trim.WaterDepth), (1.2f, -0.9f), (Radius + 0.1f, -0.4f), (Radius + 0.1f, 0f), (0f, 0f)], 24)
-            .Gradient("c9c2e8", Trim.White);
-        var kerb = Torus(Radius, 0.17f, 24, 6).Banded(point => Trim.Bearing(point) * 12f, Trim.Violet, Trim.White);
-        return (floor + kerb).Where(centre => centre.Z < 0f) + balloons.Move(1.5f, 0.15f, -1.5f).BothSides();
+        // The ring's edges are blended, because nearly level lines show every step of the pixels.
+        static Solid Band(float inner, float outer, string inside, string outside) => Trim.Ring(inner, outer, 56)
+            .Select(vertex => vertex with { Color = Color.Hex(vertex.Position.Length() < (inner + outer) / 2f ? inside : outside) });
     }
 
     // The banner hangs high, because the camera passes under it.

@@ -42,9 +42,9 @@ internal static class Land
     /// <summary>The island under the castle and the battle. Its origin is the finish line, at the height of the road.</summary>
     public static Solid Battlefield(ThemeColors colors)
     {
-        const float Length = 52f;
+        const float Length = 47f;
         const float LaneStart = 14.5f;
-        const int Rows = 32;
+        const int Rows = 27;
         var outline = Outlines.Rounded(Outlines.Symmetric(1f, (4.4f, 0f), (5.6f, 14f), (6.2f, 30f), (8.5f, Length)), 2f, 4);
 
         // The turf leaves out the castle's yard, and the lane is drawn before it: no ground is painted twice.
@@ -54,7 +54,7 @@ internal static class Land
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
         var lane = Grid(2, Rows, (column, row) => new Vertex(new(LaneEdge(column, row), 0.012f, LaneStart + row), Vector3.Up))
             .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
-        return lane + top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam;
+        return Tracks(colors) + lane + Palisade() + top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam;
 
         static float LaneEdge(int column, int row) => (column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column)));
 
@@ -69,17 +69,35 @@ internal static class Land
         [
             (-3.8f, 4f, 0.8f), (3.9f, 10f, 0.8f), (3.3f, 18.5f, 0.7f), (-3.4f, 19f, 0.75f), (-4.3f, 22.5f, 0.9f), (4.1f, 22f, 0.9f),
             (3.5f, 26f, 0.8f), (-3.6f, 27f, 0.85f), (-5f, 30f, 1f), (5f, 30.5f, 1f), (3.9f, 35f, 0.9f), (-4f, 35.5f, 1f),
-            (-5.9f, 39f, 1.15f), (5.8f, 39.5f, 1.15f), (6.9f, 46f, 1.3f), (-7f, 46f, 1.3f),
+            (-5.9f, 37.5f, 1.15f), (5.8f, 38f, 1.15f),
         ];
         return Solid.Merge(spots.Select((spot, i) => props[i % props.Length].Put(spot.X, 0f, spot.Z, spot.Size, spot.X < 0f ? -20f : 20f)));
     }
 
     /// <summary>Strews the field with something small and low along both sides of the lane.</summary>
-    public static Solid Litter(Solid speck) => Solid.Many(26, i =>
+    public static Solid Litter(Solid speck) => Solid.Many(18, i =>
     {
-        float x = (i % 2 == 0 ? 1f : -1f) * (2.75f + (0.6f * MathF.Sin(i * 2.1f)));
-        return speck.Put(x, 0f, 16.6f + (i * 0.85f), 1f + (0.3f * MathF.Sin(i * 3.7f)), i * 77f);
+        float x = (i % 2 == 0 ? 1f : -1f) * (3.1f + (0.4f * MathF.Sin(i * 2.1f)));
+        return speck.Put(x, 0f, 16.6f + (i * 1.1f), 1f + (0.3f * MathF.Sin(i * 3.7f)), i * 77f);
     });
+
+    // The prints of something big, from the lair to the castle.
+    private static Solid Tracks(ThemeColors colors)
+    {
+        var toe = Trim.Ring(0f, 0.085f, 6);
+        var paw = Trim.Ring(0f, 0.22f, 9) + toe.Move(0f, 0f, -0.37f) + toe.Move(0.21f, 0f, -0.27f).BothSides();
+        return Solid.Many(13, i => paw.Put((i % 2 == 0 ? 0.5f : -0.5f) + (0.7f * MathF.Sin(i * 0.6f)), 0.03f, 17f + (i * 1.6f), 1.3f))
+            .Paint(Color.Hex(colors.LaneBand) * new Color(0.89f, 0.88f, 0.91f));
+    }
+
+    // Crooked stakes along both sides of the lane.
+    private static Solid Palisade()
+    {
+        var stake = Lathe([(0.11f, 0f), (0.11f, 0.55f), (0f, 0.8f)], 5).Gradient("8f5a3c", "e3b07c");
+        var rail = Box(0.07f, 0.1f, 1.7f).Move(-0.1f, 0.36f, 0.6f).Paint(Trim.Wood);
+        var fence = rail + Solid.Many(3, i => stake.Turn(8f * (i - 1), 0f, -10f * (i % 2)).Move(0f, 0f, 0.6f * i));
+        return fence.Move(2.55f, 0f, 17.5f).Repeat(5, Vector3.Forward * 3.8f).BothSides();
+    }
 
     private static Color Shaded(string hex) => Color.Hex(hex) * new Color(0.8f, 0.86f, 0.9f);
 }
