@@ -100,7 +100,7 @@ public sealed partial class AudioMgr
             m_LeftDelayTime = Timer.TimeItem.GetTimeItemByID(m_TimeItemID) is { } item
                 ? MathF.Max(item.sortScore - Timer.S.currentUnScaleTime, 0f)
                 : NO_TIME_LEFT;
-            CancelTimer();
+            Timer.CancelAndForget(ref m_TimeItemID);
             m_IsPause = true;
             m_Source?.Pause();
         }
@@ -209,14 +209,8 @@ public sealed partial class AudioMgr
 
         private void PostTimer(Run<int> callback, float delay, int repeat)
         {
-            CancelTimer();
+            Timer.CancelAndForget(ref m_TimeItemID);
             m_TimeItemID = Timer.S.Post2Really(callback, delay, repeat);
-        }
-
-        private void CancelTimer()
-        {
-            Timer.TimeItem.GetTimeItemByID(m_TimeItemID)?.Cancel();
-            m_TimeItemID = NO_ID;
         }
 
         private void CleanResources()
@@ -229,7 +223,7 @@ public sealed partial class AudioMgr
             m_Name = null;
             m_OnFinishListener = m_OnStopListener = null;
             m_IsPause = m_HasEnded = false;
-            CancelTimer();
+            Timer.CancelAndForget(ref m_TimeItemID);
 
             if (m_Source != null)
             {

@@ -3,8 +3,6 @@ namespace Vorn;
 /// <summary>The switches and addresses of one build.</summary>
 public sealed class AppConfig : ConfigAsset
 {
-    private const string DEFAULT_PATH = "Resources/Config/DefaultAppConfig";
-
     private static AppConfig? s_Instance;
 
     [Authored] private string m_ServerIp = "";
@@ -67,7 +65,7 @@ public sealed class AppConfig : ConfigAsset
         {
             Log.w("Not Find App Config, Will Use Default App Config.");
             loader.ReleaseAllRes();
-            asset = loader.LoadSync(DEFAULT_PATH) as AppConfig;
+            asset = loader.LoadSync(ProjectPathConfig.DEFAULT_APP_CONFIG_PATH) as AppConfig;
         }
 
         if (asset == null)

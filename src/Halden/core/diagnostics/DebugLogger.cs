@@ -4,6 +4,7 @@ using System.Diagnostics;
 namespace Vorn;
 
 /// <summary>A developer's aid that copies the engine's log to a file, and its warnings and errors to the screen.</summary>
+[TMonoSingleton("[Tools]/DebugLogger")]
 public class DebugLogger : TMonoSingleton<DebugLogger>
 {
     public const int MAX_DUMP_STACK_LINE = 6;

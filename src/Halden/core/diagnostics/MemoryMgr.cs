@@ -1,6 +1,7 @@
 namespace Vorn;
 
 /// <summary>A developer's aid that shows the memory in use, and raises an alarm when it passes a limit.</summary>
+[TMonoSingleton("[App]/MemoryMgr")]
 public class MemoryMgr : TMonoSingleton<MemoryMgr>
 {
     // An alarm is watched from this share of its limit on.

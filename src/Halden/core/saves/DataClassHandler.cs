@@ -48,8 +48,7 @@ public class DataClassHandler<T>
             {
                 EventSystem.S.UnRegister(EngineEventID.OnAfterApplicationPauseChange, OnAfterApplicationPauseChange);
                 EventSystem.S.UnRegister(EngineEventID.OnApplicationQuit, OnApplicationQuit);
-                Timer.S.Cancel(m_AutoSaveTimer);
-                m_AutoSaveTimer = -1;
+                Timer.CancelAndForget(ref m_AutoSaveTimer);
             }
         }
     }
@@ -60,10 +59,7 @@ public class DataClassHandler<T>
         return persistentDataPath4Recorder + (ENCRY ? LegacyHash.Of(name).ToString(CultureInfo.InvariantCulture) : name);
     }
 
-    /// <summary>
-    /// Sets an ending for the file's name, before the path is first used. One that could leave the folder
-    /// is refused.
-    /// </summary>
+    /// <summary>Sets an ending for the file's name, before the path is first used. One with a separator is refused.</summary>
     public static void SetFileNameKey(string? key)
     {
         if (string.IsNullOrEmpty(key) || SafeFile.IsPlainName(key))

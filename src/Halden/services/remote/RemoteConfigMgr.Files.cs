@@ -46,7 +46,7 @@ public sealed partial class RemoteConfigMgr
 
         foreach (string fileName in s_ConfigFiles.Union(m_ExtendConfigs))
         {
-            string resName = HotUpdateRes.PREFIX_KEY + fileName;
+            string resName = ResPackageHandler.AssetName2ResName(fileName);
             m_ResLoader.Add2Load(resName, OnConfigFileResult);
             ResMgr.S.GetRes<HotUpdateRes>(resName)?.SetUpdateInfo(
                 FilePath.persistentDataPath4Res + m_RelativePath + fileName, GetFileUrl(fileName), NOMINAL_FILE_SIZE, IsTableFile);

@@ -1,6 +1,7 @@
 namespace Vorn;
 
 /// <summary>Finds the scene's <see cref="WorldRoot"/> for everybody.</summary>
+[TMonoSingleton("[Singleton]/Mgr")]
 public class WorldMgr : TMonoSingleton<WorldMgr>
 {
     [Authored] private WorldRoot? m_WorldRoot;

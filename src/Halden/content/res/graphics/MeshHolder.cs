@@ -5,11 +5,11 @@ public class MeshHolder : ConfigAsset
 {
     [Authored] private List<Mesh?> m_MeshList = [];
 
-    private NamedSet<Mesh>? m_MeshMap;
+    private NamedSet<Mesh?>? m_MeshMap;
 
     public bool isEmpty => m_MeshList.Count == 0;
 
-    private NamedSet<Mesh> meshMap => m_MeshMap ??= new(m_MeshList);
+    private NamedSet<Mesh?> meshMap => m_MeshMap ??= new(m_MeshList);
 
     public Mesh? Find(string? name) => meshMap.Find(name);
 

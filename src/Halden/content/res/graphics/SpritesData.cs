@@ -6,7 +6,7 @@ public class SpritesData : ConfigAsset
     [Authored] private string m_AtlasName = "";
     [Authored] private List<Sprite?> m_SpriteList = [];
 
-    private NamedSet<Sprite>? m_SpritesMap;
+    private NamedSet<Sprite?>? m_SpritesMap;
 
     public string atlasName
     {
@@ -16,7 +16,7 @@ public class SpritesData : ConfigAsset
 
     public IReadOnlyList<Sprite?> spritesList => m_SpriteList;
 
-    private NamedSet<Sprite> spritesMap => m_SpritesMap ??= new(m_SpriteList);
+    private NamedSet<Sprite?> spritesMap => m_SpritesMap ??= new(m_SpriteList);
 
     public Sprite? Find(string? spriteName) => spritesMap.Find(spriteName);
 
