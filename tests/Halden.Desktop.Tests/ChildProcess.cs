@@ -32,6 +32,9 @@ public class ChildProcess : IDisposable
     /// <summary>The lines written to standard error so far.</summary>
     public IReadOnlyList<string> Errors => [.. errors.Where(line => line.Length > 0)];
 
+    /// <summary>The lines of standard output that <see cref="AwaitLine"/> hasn't come to.</summary>
+    public IReadOnlyList<string> UnreadLines => [.. unread];
+
     /// <summary>Skips output up to the next line that contains the text, and returns that line.</summary>
     public string AwaitLine(string text = "")
     {

@@ -15,7 +15,6 @@ public static class ServiceJournal
     public const int MaxBytes = 1_000_000;
 
     private static readonly Lock Gate = new();
-    private static bool hasWarned;
 
     private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
@@ -82,11 +81,7 @@ public static class ServiceJournal
             }
             catch (Exception failure) when (SafeFile.IsFileFailure(failure))
             {
-                if (!hasWarned)
-                {
-                    hasWarned = true;
-                    EngineLog.Warning($"Can't write {FileName}: {failure.Message}");
-                }
+                SafeFile.WarnOfUnwritableData(failure);
             }
         }
     }

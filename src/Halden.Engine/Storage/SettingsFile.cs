@@ -1,14 +1,19 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Halden.Engine;
 
 /// <summary>The file behind <see cref="StoredSettings"/>: <c>{"ints": {}, "floats": {}, "strings": {}}</c>.</summary>
-internal sealed class SettingsFile(string path)
+internal sealed partial class SettingsFile(string path)
 {
     private readonly Lock writing = new();
     private long writtenVersion;
-    private bool warned;
+
+    // A value counts only when something follows it, because a number that was cut short is still a number.
+    [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[,}\r\n]))""")]
+    private static partial Regex Legible { get; }
 
     /// <summary>Reads the values. A damaged file is kept under another name, and its sound values are still used.</summary>
     public Dictionary<string, object> Read()
@@ -16,9 +21,12 @@ internal sealed class SettingsFile(string path)
         var values = new Dictionary<string, object>();
         try
         {
-            if (File.Exists(path) && !TryParse(File.ReadAllBytes(path), values))
+            if (File.Exists(path) && File.ReadAllBytes(path) is var content && !TryParse(content, values))
             {
-                SetAside();
+                Salvage(content, values);
+
+                // What can't be set aside isn't overwritten either.
+                writtenVersion = SafeFile.SetAside(path) ? 0 : long.MaxValue;
                 Write(Encode(values), version: 0);
             }
         }
@@ -76,11 +84,7 @@ internal sealed class SettingsFile(string path)
             }
             catch (Exception exception) when (SafeFile.IsFileFailure(exception))
             {
-                if (!warned)
-                {
-                    warned = true;
-                    EngineLog.Warning($"The data folder can't be written, so progress won't be kept: {exception.Message}");
-                }
+                SafeFile.WarnOfUnwritableData(exception);
             }
         }
     }
@@ -118,15 +122,21 @@ internal sealed class SettingsFile(string path)
         }
     }
 
-    private void SetAside()
+    /// <summary>Picks the entries that are still whole out of a file that is no JSON any more.</summary>
+    private static void Salvage(byte[] content, Dictionary<string, object> values)
     {
-        string aside = path + ".damaged";
-        for (int attempt = 2; File.Exists(aside); attempt++)
+        string numbers = "ints";
+        foreach (Match found in Legible.Matches(Encoding.UTF8.GetString(content)))
         {
-            aside = $"{path}.damaged{attempt}";
+            if (found.Groups["floats"].Success)
+            {
+                numbers = "floats";
+            }
+            else
+            {
+                string section = found.Groups["value"].ValueSpan[0] == '"' ? "strings" : numbers;
+                TryParse(Encoding.UTF8.GetBytes($"{{\"{section}\": {{{found.Value}}}}}"), values);
+            }
         }
-
-        File.Move(path, aside);
-        EngineLog.Warning($"The settings file is damaged and was set aside as {aside}.");
     }
 }

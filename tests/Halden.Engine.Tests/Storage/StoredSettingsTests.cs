@@ -25,6 +25,9 @@ public sealed class StoredSettingsTests
     [InlineData("", 0)]
     [InlineData("[]", 0)]
     [InlineData("""{"ints": {"level": 3""", 0)]
+    [InlineData("""{"ints": {"level": 3, "ge""", 3)]
+    [InlineData("""{"in#s": {"gems": 1#, "level": 3}}#""", 3)]
+    [InlineData("""{"ints": {}, "floats": {"level": 3, """, 0)]
     [InlineData("""{"ints": {"level": 3, "gems": "many"}, "floats": 7}""", 3)]
     public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept(string content, int level)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Vorn;
@@ -18,6 +17,7 @@ public class DataClassHandler<T>
     private static string? m_PersistentDataPath4Recorder;
     private static bool m_AutoSave;
     private static int m_AutoSaveTimer;
+    private static bool m_HasSaveFailed;
 
     /// <summary>Null before <see cref="Load"/>.</summary>
     public static T? data => m_Data;
@@ -72,7 +72,7 @@ public class DataClassHandler<T>
         }
     }
 
-    /// <summary>Reads the record, once. Where the file is missing or unreadable, a new record starts.</summary>
+    /// <summary>Reads the record, once. Where the file is missing or damaged, a new record starts.</summary>
     public static void Load()
     {
         if (m_Data != null)
@@ -81,24 +81,40 @@ public class DataClassHandler<T>
         }
 
         m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
-        if (m_Data == null)
+        if (m_Data != null && ERunner.Run(m_Data.OnDataLoadFinish))
         {
-            CreateEmptyData();
+            return;
         }
 
-        if (!ERunner.Run(m_Data.OnDataLoadFinish))
+        if (File.Exists(dataFilePath))
+        {
+            SafeFile.SetAside(dataFilePath);
+        }
+
+        if (!ERunner.Run(StartAfresh))
         {
             StartAfresh();
         }
     }
 
-    /// <summary>A record that couldn't be written stays dirty, so the next save tries again.</summary>
+    /// <summary>A record that couldn't be written stays dirty, so the next save tries again; only the first try is logged.</summary>
     public static void Save(bool force = false)
     {
-        if (m_Data != null && (force || m_Data.GetIsDataDirty()) && SerializeHelper.SerializeJson(dataFilePath, m_Data, ENCRY))
+        if (m_Data is not { } record || !(force || record.GetIsDataDirty()))
         {
-            m_Data.ResetDataDirty();
+            return;
         }
+
+        if (ERunner.Run(out var failure, () => SerializeHelper.WriteJson(dataFilePath, record, ENCRY)))
+        {
+            record.ResetDataDirty();
+        }
+        else if (!m_HasSaveFailed)
+        {
+            Log.e(failure);
+        }
+
+        m_HasSaveFailed = failure != null;
     }
 
     public void ResetAsNew() => StartAfresh();
@@ -107,17 +123,11 @@ public class DataClassHandler<T>
 
     public void DisableAutoSave() => autoSave = false;
 
-    [MemberNotNull(nameof(m_Data))]
-    private static void CreateEmptyData()
+    private static void StartAfresh()
     {
         m_Data = new T();
         m_Data.InitWithEmptyData();
         m_Data.SetDataDirty();
-    }
-
-    private static void StartAfresh()
-    {
-        CreateEmptyData();
         m_Data.OnDataLoadFinish();
     }
 

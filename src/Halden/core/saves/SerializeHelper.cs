@@ -23,11 +23,7 @@ public static partial class SerializeHelper
             return false;
         }
 
-        return ERunner.Run(() =>
-        {
-            string json = DataJson.Write(obj);
-            SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json));
-        });
+        return ERunner.Run(() => WriteJson(path, obj, encry));
     }
 
     /// <summary>A file that is missing or empty gives null without a word.</summary>
@@ -50,6 +46,13 @@ public static partial class SerializeHelper
     /// <summary>Reads the downloaded copy of a file where there is one, else the packaged one.</summary>
     public static T? DeserializeJsonRelativePath<T>(string? relativePath, bool encry)
         where T : class => IsReadPath(relativePath) ? ReadJson<T>(() => OpenResourceFile(relativePath), encry) : null;
+
+    /// <summary><see cref="SerializeJson"/> for a caller who reports a failure in its own way.</summary>
+    internal static void WriteJson(string path, object obj, bool encry)
+    {
+        string json = DataJson.Write(obj);
+        SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json));
+    }
 
     private static MemoryStream OpenResourceFile(string relativePath) =>
         new(FileMgr.S.ReadSync(relativePath) ?? throw new FileNotFoundException($"There is no file '{relativePath}'."));

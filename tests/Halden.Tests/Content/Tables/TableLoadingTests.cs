@@ -42,17 +42,18 @@ public class TableLoadingTests
     });
 
     [Fact]
-    public void A_downloaded_table_wins_and_a_garbled_one_does_not_stop_the_rest() => Sandbox.Run(rig =>
+    public void A_downloaded_table_wins_and_a_garbled_one_gives_way_to_the_shipped() => Sandbox.Run(rig =>
     {
         Downloaded.File("config/language_en.txt", Bytes("|\n|\nId|Value\nDay|sol\n"));
         Downloaded.File("config/const.txt", [0xff, 9, 0, 10, 0xfe]);
-        Downloaded.File("config/remote_config.txt", Bytes("|\n|\nId|Value\nsecinter_time|7\n"));
+        Downloaded.File("config/remote_config.txt", Bytes("|\n|\nId|Value\nsecinter_time|7\ncut|sh"));
 
         Preload(rig);
 
         Assert.Equal(("sol", 7), (TDLanguageTable.Get("Day"), TDRemoteConfigTable.QueryInt("secinter_time")));
-        Assert.Equal("none", TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON, "none"));
+        Assert.Equal("ButtonClick", TDConstTable.QueryString(ConstType.SOUND_DEFAULT_BUTTON));
         Assert.Contains("Parse table error TDconst", rig.Messages(LogKind.Error));
+        Assert.Contains("remote_config.txt is cut short", Assert.Single(rig.Messages(LogKind.Warning)));
     });
 
     [Fact]

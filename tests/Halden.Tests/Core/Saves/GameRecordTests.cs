@@ -73,8 +73,9 @@ public class GameRecordTests
         PlayerInfoMgr.Save();
 
         Assert.Single(rig.TakeExceptions());
-        Assert.Equal(
-            isUnreadable ? ["DeserializeJson Failed!", "InitWithEmptyData"] : ["InitWithEmptyData"], rig.Messages(LogKind.Warning));
+        var warnings = rig.Messages(LogKind.Warning);
+        Assert.Equal((isUnreadable, "InitWithEmptyData"), (warnings[0] == "DeserializeJson Failed!", warnings[^1]));
+        Assert.True(File.Exists(SavePath + ".damaged"));
         Assert.Equal(0, SerializeHelper.DeserializeJson<GameData>(SavePath, true)?.cardTicket);
     });
 

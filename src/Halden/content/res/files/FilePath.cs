@@ -35,8 +35,7 @@ public static class FilePath
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            // The game can be played from a data folder that takes no writes; whoever writes there reports its own failure.
-            Log.e($"Can't create the folder {path}: {exception.Message}");
+            SafeFile.WarnOfUnwritableData(exception);
         }
 
         return path;

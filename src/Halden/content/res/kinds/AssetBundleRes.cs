@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vorn;
 
-/// <summary>An asset bundle: the downloaded copy when there is one, else the shipped one.</summary>
+/// <summary>An asset bundle: the downloaded copy when there is a sound one, else the shipped one.</summary>
 public class AssetBundleRes : AbstractRes
 {
     private const string LOAD_ERROR = "Failed Load AssetBundle:";
@@ -97,8 +97,23 @@ public class AssetBundleRes : AbstractRes
         TakeBundle(request.Asset, request.IsDone ? LOAD_ERROR : "AssetBundleCreateRequest Not Done! Path:");
     }
 
-    private AssetBundle? ReadBundle() =>
-        FileMgr.S.ReadAllBytes(ProjectPathConfig.AssetBundleName2Url(m_Name)) is { } bytes ? AssetBundle.Unpack(bytes) : null;
+    private static AssetBundle? Unpack(string? path) => FileMgr.S.ReadAllBytes(path) is { } bytes ? AssetBundle.Unpack(bytes) : null;
+
+    private AssetBundle? ReadBundle()
+    {
+        string? path = ProjectPathConfig.AssetBundleName2Url(m_Name);
+        var bundle = Unpack(path);
+
+        // Only a downloaded bundle is a file of its own.
+        if (bundle != null || !File.Exists(path))
+        {
+            return bundle;
+        }
+
+        SafeFile.SetAside(path);
+        string shipped = ProjectPathConfig.abRelativePath + m_Name;
+        return FileMgr.S.FindResInAppInternal(shipped) ? Unpack(FilePath.streamingAssetsPath + shipped) : null;
+    }
 
     private bool TakeBundle(EngineObject? bundle, string error)
     {

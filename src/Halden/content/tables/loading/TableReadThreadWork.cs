@@ -5,6 +5,8 @@ namespace Vorn;
 /// <summary>One batch of tables, read and parsed in order on a thread of its own. A table that fails doesn't stop the rest.</summary>
 public class TableReadThreadWork
 {
+    private const string PARSE_ERROR = "Parse table error TD";
+
     private readonly Queue<ReadParams> m_RequestFilePathQueue = [];
     private Thread? m_Thread;
     private volatile int m_FinishedCount;
@@ -34,7 +36,7 @@ public class TableReadThreadWork
         }
         catch (Exception exception)
         {
-            Log.e("Parse table error TD" + tableInfo?.fileName);
+            Log.e(PARSE_ERROR + tableInfo?.fileName);
             Log.e(exception.ToString());
         }
     }
@@ -63,7 +65,7 @@ public class TableReadThreadWork
     {
         try
         {
-            ParseTable(job with { fileData = FileMgr.S.ReadSync(job.filePath) });
+            ParseTable(job with { fileData = ReadFile(job) });
             return true;
         }
         catch (Exception exception)
@@ -71,6 +73,29 @@ public class TableReadThreadWork
             Log.e(exception.ToString());
             return false;
         }
+    }
+
+    /// <summary>A downloaded table keeps the rows before its damage. When that leaves none, the shipped table is read.</summary>
+    private static byte[]? ReadFile(ReadParams job)
+    {
+        if (FileMgr.S.ReadSyncExtenal(job.filePath) is not { } downloaded)
+        {
+            return FileMgr.S.ReadSyncInternal(job.filePath);
+        }
+
+        if (DataStreamReader.IsDamagedBeforeAnyRow(downloaded) && FileMgr.S.FindResInAppInternal(job.filePath))
+        {
+            Log.e(PARSE_ERROR + job.tableInfo.fileName);
+            Log.e("The downloaded {0} is damaged, so the shipped one is read.", job.filePath);
+            return FileMgr.S.ReadSyncInternal(job.filePath);
+        }
+
+        if (downloaded is not [.., (byte)'\n'])
+        {
+            Log.w("The downloaded {0} is cut short; only its whole lines are read.", job.filePath);
+        }
+
+        return downloaded;
     }
 
     private void Work()

@@ -57,6 +57,15 @@ public class DataStreamReader
 
     private string[] columnNames => m_SchemeNames[..m_Col];
 
+    /// <summary>Whether the header or the first row is incomplete. A header that nothing follows is a sound, empty table.</summary>
+    public static bool IsDamagedBeforeAnyRow(byte[] data)
+    {
+        var lines = new TxtReader();
+        lines.ParseData(Encoding.UTF8.GetString(data), 0, FIELDNAME_ROW);
+        int needed = lines.GetRows() == SCHEME_ROW_LEN && data[^1] == '\n' ? SCHEME_ROW_LEN : SCHEME_ROW_LEN + 1;
+        return lines.GetRows() < needed || Enumerable.Range(0, needed).Any(row => lines.GetARow(row).Length < lines.GetCols());
+    }
+
     public void PreReadFieldType() => m_FieldTypes = Array.ConvertAll(columnNames, name => text.ReadString(FILETYPE_ROW, name) switch
     {
         "bool" => FieldType.Bool,
