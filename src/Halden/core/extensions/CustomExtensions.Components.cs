@@ -41,7 +41,7 @@ public static partial class CustomExtensions
     public static void PlayAnim(this Animator anim, string stateName)
     {
         anim.Play(stateName);
-        anim.Speed = 1f;
+        (anim.Speed, anim.IsPaused) = (1f, false);
     }
 
     /// <summary>The size of what the object itself draws.</summary>

@@ -146,6 +146,54 @@ public class CustomExtensionsTests
         Assert.Equal([20, 0, 0, 255, 0, 0, 0, 0, 30, 0, 0, 255, 0, 0, 0, 0], copy.Pixels);
     });
 
+    [Fact]
+    public void A_sprite_is_found_by_its_own_name_before_the_one_in_a_set() => Sandbox.Run(
+        new RigOptions
+        {
+            Assets = { ["Art/Star.svg"] = "<svg width='1' height='1'/>", ["Set.config.yaml"] = "SpritesData: {m_SpriteList: [Art/Star]}" },
+        },
+        rig =>
+        {
+            var loader = ResLoader.Allocate();
+
+            Assert.Equal("Star", loader.FindSprite("no such set", "Resources/Art/Star")?.Name);
+            Assert.Empty(rig.Messages(LogKind.Error));
+            Assert.Equal("Star", loader.FindSprite("Resources/Set", "Star")?.Name);
+            Assert.Null(loader.FindSprite("Resources/Set", "Moon"));
+        });
+
+    [Fact]
+    public void A_sampled_animation_holds_its_moment_until_it_is_played() => Sandbox.Run(
+        new RigOptions { Assets = { ["Test.animator.yaml"] = "states: {Idle: {clip: {length: 1}}, Wave: {clip: {length: 2}}}" } },
+        rig =>
+        {
+            var (frozen, paused) = (NewAnimator(), NewAnimator());
+
+            frozen.SampleAnim("Wave", 0.25f);
+            paused.SampleAnim("Wave", 0.75f, layer: 0);
+            rig.Advance(1);
+            Assert.Equal((0.25f, 0.75f), (frozen.ProgressOf("Base Layer.Wave"), paused.ProgressOf("Base Layer.Wave")));
+
+            frozen.PlayAnim("Wave");
+            paused.PlayAnim("Wave");
+            rig.Advance(1);
+            Assert.All([frozen, paused], animator => Assert.Equal(0.5f, animator.CurrentState.NormalizedTime, 0.01f));
+
+            Animator NewAnimator() => rig.Build("Animator: {graph: Test}").RequireComponent<Animator>();
+        });
+
+    [Fact]
+    public void An_axis_is_set_in_the_space_that_its_setter_names() => Sandbox.Run(rig =>
+    {
+        var child = rig.Build("{at: [1, 2, 3], scale: 2, children: [{name: Child, at: [1, 1, 1]}]}").Transform.Children[0];
+
+        Assert.Equal(new Vector3(7, 4, 5), child.SetPosX(7));
+        Assert.Equal(new Vector3(3, 0, 1), child.SetLocalPosY(0));
+        Assert.Equal(new Vector3(7, 2, 5), child.Position);
+        Assert.Equal(new Vector3(2, 2, 5), child.SetScaleZ(5));
+        Assert.Equal(new Vector3(4, 4, 10), child.WorldScale);
+    });
+
     private sealed class Faulty
     {
         private Faulty() => throw new IOException("faulty");

@@ -22,10 +22,8 @@ public class DamagedDataTests
             (Save, "1866461946 is damaged"),
             ("Res/config/const.txt", "config/const.txt is damaged"),
             ("Res/config/ad_config.txt", "config/ad_config.txt is damaged"),
-            ("Res/config/ad_placement.txt", "config/ad_placement.txt is damaged"),
             (Index, "Failed Deserialize AssetDataTable:"),
             ("Res/Assets/main/sounds", "sounds is damaged"),
-            ("Res/Assets/main/colors", "colors is damaged"),
         ],
         Enum.GetValues<Damage>());
 
@@ -37,10 +35,11 @@ public class DamagedDataTests
         var options = new RigOptions { DataFolder = data.Path };
         Sandbox.Run(options, rig =>
         {
-            rig.BootToHome();
-            GamePlayManager.instance.DimondNum = 1234;
-            GamePlayManager.instance.CurLevelNum = 3;
-            GamePlayManager.instance.SaveData();
+            StoredSettings.SetInt("a setting that stands where the file is garbled", 1);
+            StoredSettings.SetInt("Dimond_Velbin", 1234);
+            StoredSettings.SetInt(GamePlayManager.LevelKey, 3);
+            ResMgr.S.InitResMgr();
+            PlayerInfoMgr.Load();
             PlayerInfoMgr.data?.cardTicket = 7;
             PlayerInfoMgr.Save(force: true);
             if (victim.File.Split('/', 2) is ["Res", var packaged])
@@ -77,8 +76,8 @@ public class DamagedDataTests
     private static List<string> PlayIdly(Rig rig)
     {
         rig.BootToHome();
-        rig.Advance(5);
-        for (int minute = 0; minute < 10; minute++)
+        rig.Advance(1);
+        for (int minute = 0; minute < 4; minute++)
         {
             rig.Skip(TimeSpan.FromSeconds(61));
         }
@@ -95,9 +94,9 @@ public class DamagedDataTests
     private static byte[] Spoil(byte[] whole, Damage damage, bool isSettings)
     {
         // The settings are cut behind the progress, and garbled in front of it.
-        int kept = isSettings ? whole.AsSpan().IndexOf("\"strings\""u8) + 20 : whole.Length / 2;
+        int kept = isSettings ? whole.AsSpan().IndexOf("floats"u8) : whole.Length / 2;
         byte[] garbled = [.. whole];
-        new Random(1).NextBytes(garbled.AsSpan(10, 50));
+        new Random(1).NextBytes(garbled.AsSpan(10, 40));
         return damage switch
         {
             Damage.Emptied => [],

@@ -1,3 +1,4 @@
+using System.Text.Unicode;
 using System.Threading;
 
 namespace Vorn;
@@ -90,9 +91,9 @@ public class TableReadThreadWork
             return FileMgr.S.ReadSyncInternal(job.filePath);
         }
 
-        if (downloaded is not [.., (byte)'\n'])
+        if (downloaded is not [.., (byte)'\n'] || !Utf8.IsValid(downloaded))
         {
-            Log.w("The downloaded {0} is cut short; only its whole lines are read.", job.filePath);
+            Log.w("The downloaded {0} is cut short or garbled; its whole lines are read.", job.filePath);
         }
 
         return downloaded;

@@ -12,6 +12,8 @@ public class DataStreamReader
     public const int FIELDNAME_ROW = 2;
     public const int SCHEME_ROW_LEN = 3;
 
+    private const char UNDECODABLE = '\uFFFD';
+
     private readonly TxtReader? m_TxtReader;
     private readonly string[] m_SchemeNames = [];
     private readonly int m_Col;
@@ -57,13 +59,15 @@ public class DataStreamReader
 
     private string[] columnNames => m_SchemeNames[..m_Col];
 
-    /// <summary>Whether the header or the first row is incomplete. A header that nothing follows is a sound, empty table.</summary>
+    /// <summary>Whether the header or the first row is incomplete or no text. A header alone is a sound, empty table.</summary>
     public static bool IsDamagedBeforeAnyRow(byte[] data)
     {
         var lines = new TxtReader();
         lines.ParseData(Encoding.UTF8.GetString(data), 0, FIELDNAME_ROW);
         int needed = lines.GetRows() == SCHEME_ROW_LEN && data[^1] == '\n' ? SCHEME_ROW_LEN : SCHEME_ROW_LEN + 1;
-        return lines.GetRows() < needed || Enumerable.Range(0, needed).Any(row => lines.GetARow(row).Length < lines.GetCols());
+        return lines.GetRows() < needed || Enumerable.Range(0, needed).Select(lines.GetARow).Any(IsDamaged);
+
+        bool IsDamaged(string[] cells) => cells.Length < lines.GetCols() || cells.Any(cell => cell.Contains(UNDECODABLE));
     }
 
     public void PreReadFieldType() => m_FieldTypes = Array.ConvertAll(columnNames, name => text.ReadString(FILETYPE_ROW, name) switch
