@@ -1,3 +1,4 @@
+using Halden.Desktop.Rendering;
 using Halden.Desktop.Sound;
 using Halden.Desktop.Window;
 
@@ -9,14 +10,17 @@ public sealed class GameLoop : IDisposable
     private const string IconName = "UI/WindowIcon";
     private const int MinimisedFramesPerSecond = 10;
 
+    private readonly GameContent content;
     private readonly SoundOutput sound;
     private readonly FramePacer pacer = new();
     private readonly Action drawWindow;
 
     /// <summary>Opens the window and starts the engine, which has no scene yet.</summary>
     /// <exception cref="WindowException">There is nothing to draw on.</exception>
-    public GameLoop(HostOptions options, PixelSize? size)
+    public GameLoop(GameContent content, HostOptions options, PixelSize? size)
     {
+        this.content = content;
+        Task.Run(SvgDrawing.WarmUp);
         Window = new GameWindow(size);
         drawWindow = Window.Draw;
         Host.Start(options with { Platform = new DesktopPlatform(Window) });
@@ -41,6 +45,10 @@ public sealed class GameLoop : IDisposable
         {
             Host.RunFrame(draw ?? drawWindow);
             Window.AcceptText(Keys.WantsText);
+            if (Time.FrameCount == 1)
+            {
+                WarmUp();
+            }
         }
     }
 
@@ -52,5 +60,17 @@ public sealed class GameLoop : IDisposable
         Host.ShutDown();
         sound.Dispose();
         Window.Dispose();
+    }
+
+    // The first frame is a picture that stands still for a while, which leaves time for everything that is slow only once.
+    private void WarmUp()
+    {
+        var camera = new SceneObject(nameof(WarmUp)).AddComponent<Camera>();
+        camera.Enabled = false;
+        _ = Font.Default;
+        var work = Task.WhenAll(Task.Run(() => content.ReadAhead?.Invoke()), Task.Run(Physics.WarmUp));
+        Window.Renderer.WarmUp(camera, Window.Picture);
+        work.Wait();
+        camera.SceneObject.Destroy();
     }
 }

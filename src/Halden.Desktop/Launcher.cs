@@ -28,7 +28,7 @@ public static class Launcher
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
         try
         {
-            using var loop = new GameLoop(content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder), size);
+            using var loop = new GameLoop(content, content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder), size);
             if (!Scenes.Load(content.FirstScene))
             {
                 return 1;

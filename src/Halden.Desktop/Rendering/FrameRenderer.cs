@@ -42,6 +42,19 @@ public sealed class FrameRenderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>
+    /// Drivers finish compiling a program only when it is first drawn with. This gets that over with at once, and not at the
+    /// first door, fade or panel. It spoils the target's picture.
+    /// </summary>
+    /// <param name="camera">Any camera with a sky. Nothing else of the scene is looked at.</param>
+    public void WarmUp(Camera camera, DrawTarget screen)
+    {
+        using var samples = new SampleTextures();
+        scene.WarmUp(camera, textures[samples.Drawn].Target, samples);
+        scene.WarmUp(camera, screen, samples);
+        canvas.WarmUp(screen, samples);
+    }
+
     /// <summary>Draws one camera's view, or the whole screen for null, and reads it back.</summary>
     public Texture Capture(Camera? camera, int width, int height)
     {

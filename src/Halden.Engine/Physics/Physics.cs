@@ -8,6 +8,9 @@ public static class Physics
     /// <summary>In the order they were switched on.</summary>
     internal static List<Collider> Colliders { get; } = [];
 
+    /// <inheritdoc cref="Dynamics.WarmUp"/>
+    public static void WarmUp() => Dynamics.WarmUp();
+
     /// <summary>The nearest collider on a ray, as things stand now. One that the ray starts inside is passed over.</summary>
     /// <param name="layers">All, unless given.</param>
     public static RayHit? Raycast(

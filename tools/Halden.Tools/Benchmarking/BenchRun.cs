@@ -21,7 +21,7 @@ internal sealed class BenchRun : IDisposable
     public BenchRun()
     {
         EngineLog.Logged += GameStart.PrintIfUnexpected;
-        loop = new GameLoop(content.ToHostOptions(dataFolder) with { Clock = clock, Random = new Random(1) }, Size);
+        loop = new GameLoop(content, content.ToHostOptions(dataFolder) with { Clock = clock, Random = new Random(1) }, Size);
         timedDraw = Draw;
     }
 

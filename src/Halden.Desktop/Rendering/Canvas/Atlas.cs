@@ -6,9 +6,12 @@ namespace Halden.Desktop.Rendering;
 /// <summary>Rasterises SVG sprites and glyphs at their size in true pixels, once each, into a few shared textures.</summary>
 internal sealed class Atlas(GL gl) : IDisposable
 {
-    private const int PageSide = 2048;
-    private const int LongestSide = PageSide - (2 * Raster.Rim);
-    private const int PageBudget = 3;
+    // Making a page takes time by its area, so a large one is made only for a picture that needs it.
+    private const int SmallPageSide = 1024;
+    private const int LargePageSide = 2048;
+    private const int LongestSide = LargePageSide - (2 * Raster.Rim);
+    private const int LargePageTexels = LargePageSide * LargePageSide;
+    private const int TexelBudget = 3 * LargePageTexels;
 
     /// <summary>Glyphs stand at fractions of a pixel to keep their spacing even; twice the columns keep them sharp there.</summary>
     private const float GlyphColumnsPerPixel = 2f;
@@ -16,7 +19,8 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly GpuCache<Sprite, SvgDrawing> drawings = new(sprite => new SvgDrawing(sprite));
     private readonly Dictionary<Ink, AtlasSlot> slots = [];
     private readonly List<AtlasPage> pages = [];
-    private int? pagesOfOneFrame;
+    private int texels;
+    private int? texelsOfOneFrame;
 
     /// <summary>How many pictures have been rasterised so far.</summary>
     public int RasterCount { get; private set; }
@@ -44,7 +48,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             // The baseline lies between two rows of pixels, as it will on the screen.
             var cell = glyph.Cell(ink.Margin);
-            var density = Vector2.Min(ink.Size * new Vector2(GlyphColumnsPerPixel, 1f), new Vector2(PageSide / 2f) / cell.Size);
+            var density = Vector2.Min(ink.Size * new Vector2(GlyphColumnsPerPixel, 1f), new Vector2(LargePageSide / 2f) / cell.Size);
             var pen = new Vector2(MathF.Ceiling(-cell.X * density.X), MathF.Ceiling(cell.Max.Y * density.Y));
             using var raster = new Raster(
                 (int)MathF.Ceiling(pen.X + (cell.Max.X * density.X)), (int)MathF.Ceiling(pen.Y - (cell.Y * density.Y)));
@@ -68,8 +72,8 @@ internal sealed class Atlas(GL gl) : IDisposable
     public void EndFrame()
     {
         drawings.EndFrame();
-        pagesOfOneFrame ??= pages.Count;
-        if (pages.Count > Math.Max(PageBudget, pagesOfOneFrame.Value + 1))
+        texelsOfOneFrame ??= texels;
+        if (texels > Math.Max(TexelBudget, texelsOfOneFrame.Value + LargePageTexels))
         {
             Clear();
         }
@@ -80,7 +84,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         slots.Clear();
-        pagesOfOneFrame = null;
+        (texels, texelsOfOneFrame) = (0, null);
     }
 
     public void Dispose()
@@ -98,12 +102,14 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             if (i == pages.Count)
             {
-                pages.Add(new AtlasPage(gl, PageSide));
+                int side = Math.Max(raster.Width, raster.Height) <= SmallPageSide ? SmallPageSide : LargePageSide;
+                pages.Add(new AtlasPage(gl, side));
+                texels += side * side;
             }
 
             if (pages[i].TryAdd(raster) is { } texel)
             {
-                return new AtlasSlot(pages[i], (texel + new Vector2(Raster.Rim) + origin) / PageSide, scale / PageSide);
+                return new AtlasSlot(pages[i], (texel + new Vector2(Raster.Rim) + origin) / pages[i].Side, scale / pages[i].Side);
             }
         }
     }

@@ -6,14 +6,13 @@ namespace Halden.Desktop.Rendering;
 internal sealed class AtlasPage : IDisposable
 {
     private readonly GL gl;
-    private readonly int side;
     private readonly uint handle;
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int usedHeight;
 
     public unsafe AtlasPage(GL gl, int side)
     {
-        (this.gl, this.side, handle) = (gl, side, gl.GenTexture());
+        (this.gl, Side, handle) = (gl, side, gl.GenTexture());
         Bind();
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -23,6 +22,8 @@ internal sealed class AtlasPage : IDisposable
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
     }
 
+    public int Side { get; }
+
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
     /// <summary>Copies a raster in and gives the texel of its first pixel; null when there is no room.</summary>
@@ -30,10 +31,10 @@ internal sealed class AtlasPage : IDisposable
     {
         // A shelf that is much higher than the raster would be wasted on it.
         int index = shelves.FindIndex(shelf =>
-            shelf.Height >= raster.Height && shelf.Height <= raster.Height * 3 / 2 && shelf.Used + raster.Width <= side);
+            shelf.Height >= raster.Height && shelf.Height <= raster.Height * 3 / 2 && shelf.Used + raster.Width <= Side);
         if (index < 0)
         {
-            if (usedHeight + raster.Height > side)
+            if (usedHeight + raster.Height > Side || raster.Width > Side)
             {
                 return null;
             }

@@ -60,6 +60,23 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
         }
     }
 
+    /// <summary>Draws a quad of no size from every common kind of source.</summary>
+    internal void WarmUp(DrawTarget screen, SampleTextures samples)
+    {
+        target = screen;
+        var letter = new Ink(Font.Default.GlyphOf('A'), Vector2.One);
+        var style = new PaintStyle(new Rect(0f, 0f, Screen.Width, Screen.Height), IsGrey: false, IsAtRest: false);
+        ICanvasSurface surface = this;
+        var corners = new UiVertex[UiMesh.Corners];
+        surface.Draw(corners, letter, style with { IsGrey = true });
+        foreach (var ink in (Ink[])[default, letter, new(samples.PowerOfTwo), new(samples.AnySize), new(samples.Drawn)])
+        {
+            surface.Draw(corners, ink, style);
+        }
+
+        Flush();
+    }
+
     void ICanvasSurface.Draw(ReadOnlySpan<UiVertex> corners, in Ink ink, in PaintStyle style)
     {
         var scaled = ink with { Size = ink.Size * Density };

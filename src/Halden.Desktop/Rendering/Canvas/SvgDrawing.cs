@@ -6,6 +6,13 @@ namespace Halden.Desktop.Rendering;
 /// <summary>The parsed drawing of an SVG sprite. One that can't be parsed is reported once and draws nothing.</summary>
 public sealed class SvgDrawing : IDisposable
 {
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <g transform="rotate(9)"><path d="M0 0Q9 0 9 9z" fill="url(#a)" stroke="#000"/><circle r="1"/><rect width="1" height="1"/></g>
+        </svg>
+        """;
+
     private readonly SKSvg svg = new();
 
     public SvgDrawing(Sprite sprite)
@@ -19,6 +26,13 @@ public sealed class SvgDrawing : IDisposable
             // The parser has no exception type of its own for a bad drawing.
             EngineLog.Error($"The sprite '{sprite.Name}' can't be drawn: {exception.Message}");
         }
+    }
+
+    /// <summary>The parser's first drawing takes a hundred times as long as the next. Any thread may get it over with.</summary>
+    public static void WarmUp()
+    {
+        using var sample = new SKSvg();
+        sample.FromSvg(Sample);
     }
 
     /// <summary>Premultiplied pixels at the native size, for a sprite that is used outside the canvas.</summary>

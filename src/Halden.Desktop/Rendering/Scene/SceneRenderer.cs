@@ -22,7 +22,6 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DrawList casters;
     private readonly DrawList solid;
     private readonly DrawList blended;
-    private bool warmedUp;
 
     public SceneRenderer(GL gl, TextureCache textures)
     {
@@ -57,6 +56,28 @@ internal sealed class SceneRenderer : IDisposable
         target.Bind(gl);
     }
 
+    /// <summary>Draws a quad of no size in every common kind of material, with the given textures.</summary>
+    public void WarmUp(Camera camera, DrawTarget target, SampleTextures samples)
+    {
+        var quad = new Mesh();
+        quad.AddQuad(Vector3.Zero, Vector3.Zero, Vector3.Zero, Color.Clear);
+        var copy = meshes.Get(quad);
+        copy.Refresh();
+        quad.Destroy();
+
+        ClearLists();
+        var batch = new Batch(copy, quad.GetPart(0), Material.Default, Mirrored: false);
+        casters.Add(batch, Matrix4x4.Identity, 0f);
+        foreach (var material in SurfacePrograms.Samples(samples))
+        {
+            Add(batch with { Material = material }, Matrix4x4.Identity, 0f, 0f);
+        }
+
+        var view = new SceneView(camera, target.Height);
+        shadows.Aim(view);
+        DrawCollected(view, target);
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()
@@ -69,11 +90,6 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawCollected(in SceneView view, DrawTarget target)
     {
-        if (!warmedUp)
-        {
-            WarmUp();
-        }
-
         var clear = view.Camera.Clear;
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -96,27 +112,16 @@ internal sealed class SceneRenderer : IDisposable
         smoother.CopyTo(target);
     }
 
-    // Drivers finish compiling a program only when it is first drawn with. A quad of no size in every kind of material gets
-    // that over with in the first frame, and not at the first door or the first fade.
-    private void WarmUp()
-    {
-        warmedUp = true;
-        var quad = new Mesh();
-        quad.AddQuad(Vector3.Zero, Vector3.Zero, Vector3.Zero, Color.Clear);
-        var copy = meshes.Get(quad);
-        copy.Refresh();
-        quad.Destroy();
-        foreach (var material in surfaces.Samples())
-        {
-            Add(new Batch(copy, quad.GetPart(0), material, Mirrored: false), Matrix4x4.Identity, 0f, 0f);
-        }
-    }
-
-    private void Collect(in SceneView view, int? sortingOrder)
+    private void ClearLists()
     {
         casters.Clear();
         solid.Clear();
         blended.Clear();
+    }
+
+    private void Collect(in SceneView view, int? sortingOrder)
+    {
+        ClearLists();
         for (int i = 0; i < Renderer.Running.Count; i++)
         {
             var renderer = Renderer.Running[i];

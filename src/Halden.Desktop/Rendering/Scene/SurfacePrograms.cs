@@ -24,15 +24,15 @@ internal sealed class SurfacePrograms(GL gl, TextureCache textures, ShadowMap sh
         material.Blend != Blend.Opaque || material.Shader == Shader.Door || material.GetFloat(Material.AlphaParameter) < 1f;
 
     /// <summary>A material for each program that is in common use. Any other is compiled when it is first needed.</summary>
-    public IEnumerable<Material> Samples() =>
+    public static IEnumerable<Material> Samples(SampleTextures textures) =>
     [
         new(Shader.Toy),
         new(Shader.Toy) { Blend = Blend.Alpha },
-        new(Shader.Toy) { Texture = WaterTile },
-        new(Shader.Toy) { Texture = WaterTile, Cutout = true },
+        new(Shader.Toy) { Texture = textures.AnySize, Cutout = true },
+        new(Shader.Toy) { Texture = textures.AnySize, Blend = Blend.Alpha },
         new(Shader.Unlit),
         new(Shader.Unlit) { Blend = Blend.Alpha },
-        new(Shader.Unlit) { Texture = WaterTile, Blend = Blend.Alpha },
+        new(Shader.Unlit) { Texture = textures.PowerOfTwo, Blend = Blend.Alpha },
         new(Shader.Water),
         new(Shader.Door),
     ];

@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Halden.Engine;
 
@@ -19,7 +21,7 @@ internal static class Dynamics
             return;
         }
 
-        world ??= new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic };
+        world ??= CreateWorld();
         PrepareBodies(world);
         PrepareFixedColliders(world);
         world.Step(Time.PhysicsStep, multiThread: false);
@@ -56,11 +58,33 @@ internal static class Dynamics
         }
     }
 
+    /// <summary>Topples a pile in a world of its own, so that the solver is compiled before it is needed. Any thread may call it.</summary>
+    public static void WarmUp()
+    {
+        const int Steps = 50;
+        using var scratch = CreateWorld();
+        RigidBodyShape[] pile = [new BoxShape(9f, 1f, 9f), new BoxShape(1f), new BoxShape(1f), new SphereShape(0.5f)];
+        foreach (var (level, shape) in pile.Index())
+        {
+            var body = scratch.CreateRigidBody();
+            body.AddShape(shape);
+            body.Position = new Vector3(level * 0.4f, level, 0f);
+            (body.MotionType, body.EnableCcd) = level == 0 ? (MotionType.Static, false) : (MotionType.Dynamic, true);
+        }
+
+        for (int i = 0; i < Steps; i++)
+        {
+            scratch.Step(Time.PhysicsStep, multiThread: false);
+        }
+    }
+
     public static void ShutDown()
     {
         world?.Dispose();
         world = null;
     }
+
+    private static World CreateWorld() => new() { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic };
 
     private static SceneObject ListenerOf(Solid solid) => solid.Body?.SceneObject ?? solid.Collider.SceneObject;
 

@@ -1,0 +1,13 @@
+namespace Halden.Game;
+
+/// <summary>The assets that are worth reading while the logo shows, so that the player doesn't wait for them later.</summary>
+public static class Preloads
+{
+    private static readonly string[] s_TemplateFolders = ["UI/Panels", "UI/Previews", "Adverts", "Effects"];
+
+    public static void Read()
+    {
+        Assets.Load<SceneAsset>("Scenes/Level" + GamePlayManager.instance.CurLevelNum);
+        Array.ForEach(s_TemplateFolders, folder => Assets.LoadAll<SceneObject>(folder));
+    }
+}
