@@ -8,6 +8,9 @@ namespace Halden.Engine;
 /// </summary>
 public sealed class Mesh : EngineObject
 {
+    // One mesh at a time: a new level would otherwise take every core from the drawing.
+    private static readonly TaskFactory Reducers = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<int> partStarts = [0];
@@ -110,7 +113,7 @@ public sealed class Mesh : EngineObject
         partStarts.AddRange(CollectionsMarshal.AsSpan(source.partStarts)[1..]);
     }
 
-    private Task<Reduction[]> StartReducing() => reducing ??= Task.Run(Reduce);
+    private Task<Reduction[]> StartReducing() => reducing ??= Reducers.StartNew(Reduce);
 
     private Reduction[] Reduce() => MeshReducer.Reduce(this);
 }

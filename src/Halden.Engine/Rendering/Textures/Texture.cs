@@ -11,6 +11,7 @@ public class Texture : BulkyAsset
     private const int LongestDecodedSide = 8192;
 
     private byte[]? pixels;
+    private AssetFile? undecoded;
 
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
@@ -19,7 +20,18 @@ public class Texture : BulkyAsset
     public int Height { get; }
 
     /// <summary>After writing to these, call <see cref="Apply"/>.</summary>
-    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels
+    {
+        get
+        {
+            if (Interlocked.Exchange(ref undecoded, null) is { } file && !Fill(file.Bytes))
+            {
+                EngineLog.Error(Unreadable(file));
+            }
+
+            return pixels ??= new byte[Width * Height * BytesPerPixel];
+        }
+    }
 
     /// <summary>Rises with every <see cref="Apply"/>, so that a renderer knows when to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -27,18 +39,7 @@ public class Texture : BulkyAsset
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     /// <summary>Reads a PNG or a JPEG; null when the bytes are neither, are cut short or claim an absurd size.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
-    {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } })
-        {
-            return null;
-        }
-
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(texture.Layout, texture.Pixels) == SKCodecResult.Success ? texture : null;
-    }
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) => Measure(bytes) is { } texture && texture.Fill(bytes) ? texture : null;
 
     /// <summary>The pixel in column x and row y, counted from the top left.</summary>
     public Color GetPixel(int x, int y)
@@ -62,9 +63,35 @@ public class Texture : BulkyAsset
 
     public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
-    internal static Texture Read(AssetFile file) => Decode(file.Bytes) ?? throw new AssetException($"{file.Path}: not a readable picture.");
+    /// <summary>Most pictures that templates name are never shown, so only the header is read until the pixels are wanted.</summary>
+    internal static Texture Read(AssetFile file)
+    {
+        var texture = Measure(file.Bytes) ?? throw new AssetException(Unreadable(file));
+        texture.undecoded = file;
+        return texture;
+    }
 
     private protected override void ReleaseData() => pixels = null;
+
+    private static string Unreadable(AssetFile file) => $"{file.Path}: not a readable picture.";
+
+    private static SKCodec? Open(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return SKCodec.Create(data);
+    }
+
+    private static Texture? Measure(ReadOnlySpan<byte> bytes)
+    {
+        using var codec = Open(bytes);
+        return codec?.Info is { Width: <= LongestDecodedSide, Height: <= LongestDecodedSide } size ? new(size.Width, size.Height) : null;
+    }
+
+    private bool Fill(ReadOnlySpan<byte> bytes)
+    {
+        using var codec = Open(bytes);
+        return codec?.GetPixels(Layout, Pixels) == SKCodecResult.Success;
+    }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
