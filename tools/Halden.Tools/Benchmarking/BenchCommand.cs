@@ -89,7 +89,7 @@ public static class BenchCommand
     private static bool PlayLaps(BenchRun run)
     {
         run.Start();
-        var playthrough = new Playthrough(new Pilot(), () => run.Step());
+        var playthrough = new Playthrough(new Pilot(), run.Skim);
         for (int lap = 1; lap <= LapCount; lap++)
         {
             if (!Enumerable.Range(0, GamePlayManager.LevelCount).All(_ => Wins(playthrough)))

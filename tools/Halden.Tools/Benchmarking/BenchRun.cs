@@ -8,6 +8,8 @@ namespace Halden.Tools.Benchmarking;
 /// <summary>A new player's game in the real window and loop, with a stopwatch on it.</summary>
 internal sealed class BenchRun : IDisposable
 {
+    private const int FramesPerSkimmedDraw = 20;
+
     private static readonly PixelSize Size = new(540, 960);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -58,6 +60,13 @@ internal sealed class BenchRun : IDisposable
         var whole = Stopwatch.GetElapsedTime(start);
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         return new FrameSample(Sight.Phase, whole.TotalMilliseconds, (whole - drawing).TotalMilliseconds, bytes);
+    }
+
+    /// <summary>Runs the next frame and draws only now and then, for a run that counts objects and not milliseconds.</summary>
+    public void Skim()
+    {
+        clock.Step(TimeSpan.FromSeconds(1.0 / App.TargetFrameRate));
+        loop.RunFrame(Time.FrameCount % FramesPerSkimmedDraw == 0 ? timedDraw : static () => { });
     }
 
     public void Dispose()

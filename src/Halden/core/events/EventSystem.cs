@@ -63,6 +63,9 @@ public sealed class EventSystem : TSingleton<EventSystem>, ICacheAble
         return true;
     }
 
+    /// <summary>Drops a key that will never be sent again, with whoever still listens to it.</summary>
+    public void Forget(int key) => m_AllListenerMap.Remove(key);
+
     public void OnCacheReset()
     {
         // Emptying the lists also ends a send that is under way.

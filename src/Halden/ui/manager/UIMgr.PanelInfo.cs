@@ -70,7 +70,11 @@ public sealed partial class UIMgr
             return info;
         }
 
-        public void Recycle2Cache() => ObjectPool<PanelInfo>.S.Recycle(this);
+        public void Recycle2Cache()
+        {
+            m_Mgr.uiEventSystem.Forget(panelID);
+            ObjectPool<PanelInfo>.S.Recycle(this);
+        }
 
         public void OnCacheReset()
         {
