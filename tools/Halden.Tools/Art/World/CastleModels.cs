@@ -101,17 +101,17 @@ internal static class CastleModels
         const float Face = -2.5f;
         var hill = Crag(4.2f, 4.9f, 2.7f, 12)
             + (Crag(2f, 2.6f, 1.8f, 7).Move(3.7f, 0f, 0f) + Crag(1f, 1.1f, 1f, 6).Move(2.7f, 0f, -2.2f)).BothSides();
-        var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.34f, 5).Faceted().Paint("8f8cb8");
+        var lips = Tube([.. Archway(1.7f, 2.2f).Distinct().Select(point => point.WithZ(Face))], 0.34f, 5).Faceted().Gradient("8472bd", "b9aae8");
         var mouth = Extrude(Archway(1.7f, 2.2f), 1f).Move(0f, 0f, Face + 0.26f).Gradient("5c2a6e", "241a45");
         var fang = Cone(0.24f, 0.65f, 8).Turn(180f, 0f, 0f).Move(0.65f, 1.9f, Face - 0.25f)
             + Cone(0.22f, 0.55f, 8).Move(1.25f, 0f, Face - 0.4f);
         var socket = Outlines.Rounded(Outlines.Of((-0.5f, -0.3f), (0.5f, -0.25f), (0.55f, 0.42f), (-0.5f, 0.02f)), 0.14f);
-        var eye = Extrude(socket, 1.2f).Paint("3b3260") + Polygon(socket).Put(0f, -0.04f, -0.62f, 0.55f).Paint("e08cff");
+        var eye = Extrude(socket, 1.2f).Paint("33245f") + Polygon(socket).Put(0f, -0.04f, -0.62f, 0.55f).Paint("b6ffd9");
         var horn = Tube(Curve(5, new(2.2f, 3.3f, 0f), new(3.9f, 3.8f, 0f), new(3.4f, 5.6f, 0f)), t => float.Lerp(0.62f, 0.08f, t));
-        return hill + lips + mouth + (fang + eye.Turn(25f, 0f, 0f).Move(0.95f, 2.85f, -1.65f) + horn.Faceted().Paint("c9c5e0"))
+        return hill + lips + mouth + (fang + eye.Turn(25f, 0f, 0f).Move(0.95f, 2.85f, -1.65f) + horn.Faceted().Gradient("b3a3e0", "f3ecff"))
             .BothSides();
 
         static Solid Crag(float x, float y, float z, int sides) =>
-            Dome(1f, sides, sides / 3).Scale(x, y, z).Faceted().Gradient("67638f", "aaa7cc");
+            Dome(1f, sides, sides / 3).Scale(x, y, z).Faceted().Gradient("5f5199", "b3a3e0");
     }
 }

@@ -54,7 +54,7 @@ internal static class Land
         var foam = Trim.Decal(Outlines.Inset(outline, -0.15f), 0.03f - Trim.WaterDepth);
         var lane = Grid(2, Rows, (column, row) => new Vertex(new(LaneEdge(column, row), 0.012f, LaneStart + row), Vector3.Up))
             .Banded(point => (point.Z - LaneStart) / 2f, colors.Lane, colors.LaneBand);
-        return Tracks(colors) + lane + Palisade() + top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam;
+        return Tracks(colors) + lane + Fence() + top + cliff.Gradient(colors.CliffFoot, colors.Cliff) + foam;
 
         static float LaneEdge(int column, int row) => (column - 1) * (2.15f + (0.14f * MathF.Sin((row * 0.7f) + column)));
 
@@ -90,13 +90,15 @@ internal static class Land
             .Paint(Color.Hex(colors.LaneBand) * new Color(0.89f, 0.88f, 0.91f));
     }
 
-    // Crooked stakes along both sides of the lane.
-    private static Solid Palisade()
+    // A rail fence along both sides of the lane.
+    private static Solid Fence()
     {
-        var stake = Lathe([(0.11f, 0f), (0.11f, 0.55f), (0f, 0.8f)], 5).Gradient("8f5a3c", "e3b07c");
-        var rail = Box(0.07f, 0.1f, 1.7f).Move(-0.1f, 0.36f, 0.6f).Paint(Trim.Wood);
-        var fence = rail + Solid.Many(3, i => stake.Turn(8f * (i - 1), 0f, -10f * (i % 2)).Move(0f, 0f, 0.6f * i));
-        return fence.Move(2.55f, 0f, 17.5f).Repeat(5, Vector3.Forward * 3.8f).BothSides();
+        const int Posts = 9;
+        const float Pitch = 2.2f;
+        const float Length = (Posts - 1) * Pitch;
+        var post = Lathe([(0.11f, 0f), (0.12f, 0.5f), (0.08f, 0.6f), (0f, 0.63f)], 6).Gradient(Trim.Wood, "ffe9c9");
+        var rail = Box(0.08f, 0.1f, Length).Move(0f, 0.38f, Length / 2f).Paint("f2cb9b");
+        return (rail + post.Repeat(Posts, Vector3.Forward * Pitch)).Move(2.5f, 0f, 16.6f).BothSides();
     }
 
     private static Color Shaded(string hex) => Color.Hex(hex) * new Color(0.8f, 0.86f, 0.9f);
