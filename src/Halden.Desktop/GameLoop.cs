@@ -68,7 +68,7 @@ public sealed class GameLoop : IDisposable
         var camera = new SceneObject(nameof(WarmUp)).AddComponent<Camera>();
         camera.Enabled = false;
         _ = Font.Default;
-        var work = Task.WhenAll(Task.Run(() => content.ReadAhead?.Invoke()), Task.Run(Physics.WarmUp));
+        var work = Task.WhenAll(Task.Run(() => EngineLog.Guard(content.ReadAhead)), Task.Run(Physics.WarmUp));
         Window.Renderer.WarmUp(camera, Window.Picture);
         work.Wait();
         camera.SceneObject.Destroy();

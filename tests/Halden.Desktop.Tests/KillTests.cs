@@ -13,7 +13,8 @@ public sealed class KillTests
         int[] saved = [0, 0];
         for (int run = 0; run <= Kills; run++)
         {
-            using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Hoarding", "--data-dir", data.Path, "--size", "90x160");
+            using var game = display.Start(
+                "Halden.Desktop.Stage", Checkout.Fixtures, "Hoarding", "--data-dir", data.Path, "--size", "90x160");
 
             int[] found = Numbers(game.AwaitLine("found "));
             var (diamonds, levels, tickets) = (found[0], found[1], found[2]);
