@@ -38,7 +38,7 @@ internal static class GateModels
         var banner = RoundedBox(5f, 1.5f, 0.24f, 0.1f).Paint(Trim.Violet)
             + Trim.Chequers(24, 1, 0.19f).Move(0f, -0.56f, -0.13f).Repeat(2, Vector3.Up * 1.12f)
             + Word().Move(0f, 0f, -0.14f);
-        return tower.Move(2.85f, 0f, 0f).BothSides() + banner.Move(0f, BannerHeight, 0f) + Line(3).Move(0f, 0.046f, 0.6f);
+        return tower.Move(2.85f, 0f, 0f).BothSides() + banner.Move(0f, BannerHeight, 0f) + Line(3).Move(0f, 0.046f, 0.45f);
     }
 
     private static Solid Word()
