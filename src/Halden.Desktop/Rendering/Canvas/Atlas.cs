@@ -28,7 +28,8 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <param name="size">In true pixels.</param>
     public AtlasSlot SlotOf(Sprite sprite, Vector2 size)
     {
-        var key = new Ink(sprite, Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LongestSide)));
+        var wanted = sprite.IsSoft ? Vector2.Min(size, sprite.Size) : size;
+        var key = new Ink(sprite, Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new Vector2(LongestSide)));
         if (!slots.TryGetValue(key, out var slot))
         {
             var (width, height) = ((int)key.Size.X, (int)key.Size.Y);

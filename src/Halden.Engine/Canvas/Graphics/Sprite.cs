@@ -24,6 +24,9 @@ public sealed class Sprite : EngineObject
     /// <summary>The edges that don't stretch when the sprite is drawn in nine slices.</summary>
     public Insets Border { get; }
 
+    /// <summary>A drawing of gradients alone, which looks the same when it is rasterised small and stretched.</summary>
+    public bool IsSoft { get; private init; }
+
     /// <summary>The text of the drawing; null for a sprite made from pixels.</summary>
     public string? Svg { get; }
 
@@ -49,9 +52,11 @@ public sealed class Sprite : EngineObject
                 throw Error("The slices are larger than the drawing.");
             }
 
+            bool isSoft = reader.GetAttribute("data-soft") == "true";
+
             // Reading to the end reports broken markup now, not when the sprite is first drawn.
             reader.Skip();
-            return new Sprite(svg, size, border);
+            return new Sprite(svg, size, border) { IsSoft = isSoft };
         }
         catch (XmlException exception)
         {
