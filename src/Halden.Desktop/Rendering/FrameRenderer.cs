@@ -31,9 +31,19 @@ public sealed class FrameRenderer : IDisposable
     {
         CollectCameras();
         screen.Clear(gl, Color.Black);
-        foreach (var camera in cameras)
+
+        // A camera that clears the screen would wipe out whatever the ones before it drew there.
+        int firstSeen = cameras.FindLastIndex(static camera => camera is { Target: null, Clear: not CameraClear.Nothing });
+        for (int i = 0; i < cameras.Count; i++)
         {
-            DrawCamera(camera, camera.Target == null ? screen : textures[camera.Target].Target);
+            if (cameras[i].Target is { } texture)
+            {
+                DrawCamera(cameras[i], textures[texture].Target);
+            }
+            else if (i >= firstSeen)
+            {
+                DrawCamera(cameras[i], screen);
+            }
         }
 
         canvas.Draw(null, screen);

@@ -88,6 +88,15 @@ internal sealed class Atlas(GL gl) : IDisposable
         (texels, texelsOfOneFrame) = (0, null);
     }
 
+    /// <summary>Makes the pages that play will fill, so that no later frame has to.</summary>
+    public void Reserve()
+    {
+        while (texels < LargePageTexels)
+        {
+            AddPage(SmallPageSide);
+        }
+    }
+
     public void Dispose()
     {
         Clear();
@@ -103,9 +112,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         {
             if (i == pages.Count)
             {
-                int side = Math.Max(raster.Width, raster.Height) <= SmallPageSide ? SmallPageSide : LargePageSide;
-                pages.Add(new AtlasPage(gl, side));
-                texels += side * side;
+                AddPage(Math.Max(raster.Width, raster.Height) <= SmallPageSide ? SmallPageSide : LargePageSide);
             }
 
             if (pages[i].TryAdd(raster) is { } texel)
@@ -113,5 +120,11 @@ internal sealed class Atlas(GL gl) : IDisposable
                 return new AtlasSlot(pages[i], (texel + new Vector2(Raster.Rim) + origin) / pages[i].Side, scale / pages[i].Side);
             }
         }
+    }
+
+    private void AddPage(int side)
+    {
+        pages.Add(new AtlasPage(gl, side));
+        texels += side * side;
     }
 }

@@ -64,6 +64,7 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     internal void WarmUp(DrawTarget screen, SampleTextures samples)
     {
         target = screen;
+        atlas.Reserve();
         var letter = new Ink(Font.Default.GlyphOf('A'), Vector2.One);
         var style = new PaintStyle(new Rect(0f, 0f, Screen.Width, Screen.Height), IsGrey: false, IsAtRest: false);
         ICanvasSurface surface = this;
