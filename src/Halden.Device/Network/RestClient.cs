@@ -15,7 +15,7 @@ public static class RestClient
         var transfer = Start(request);
         yield return transfer;
 
-        for (int retry = 0; retry < request.Retries && transfer.StatusCode == 0; retry++)
+        for (int retry = 0; retry < request.Retries && transfer is { StatusCode: 0, IsRefused: false }; retry++)
         {
             yield return Wait.RealSeconds(request.SecondsBetweenRetries);
             yield return transfer = Start(request);

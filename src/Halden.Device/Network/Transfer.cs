@@ -5,7 +5,8 @@ namespace Halden.Device;
 
 /// <summary>
 /// An HTTP request, or the reading of a file, that runs in the background while the main thread polls it. It never throws:
-/// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way.
+/// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way, and every request
+/// to the web goes through <see cref="Send"/>, which speaks plain http to this machine only.
 /// </summary>
 public sealed class Transfer : IWaitable, IDisposable
 {
@@ -23,6 +24,13 @@ public sealed class Transfer : IWaitable, IDisposable
     private long totalBytes;
     private long bytesAtLastChange;
     private double lastChangeAt = Time.SecondsSinceStart;
+
+    /// <summary>Ended before it began: nothing was looked up and no connection was made.</summary>
+    private Transfer(string refusal)
+    {
+        timeout = float.PositiveInfinity;
+        outcome = new Outcome(refusal, Refused: true);
+    }
 
     private Transfer(float timeout, Func<Transfer, Task<Outcome>> work)
     {
@@ -56,6 +64,9 @@ public sealed class Transfer : IWaitable, IDisposable
 
     public bool IsTimedOut => Result is { TimedOut: true };
 
+    /// <summary>The address was not one to ask, so it wasn't; asking again would change nothing.</summary>
+    public bool IsRefused => Result is { Refused: true };
+
     /// <summary>0 unless a whole answer has arrived.</summary>
     public int StatusCode => Result?.StatusCode ?? 0;
 
@@ -76,7 +87,7 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <inheritdoc cref="Send"/>
     public static Transfer Get(string? url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, timeout);
 
-    /// <param name="url">Only http and https are accepted.</param>
+    /// <param name="url">Only https, or http to this machine, is asked; any other address fails at once.</param>
     /// <param name="timeout">The seconds of real time that may pass without a byte of the body arriving.</param>
     /// <param name="prepare">Adds headers or content to the request, in the background.</param>
     /// <param name="certificates">Judges the server's certificate in place of the ordinary validation.</param>
@@ -89,7 +100,12 @@ public sealed class Transfer : IWaitable, IDisposable
     {
         if (ParseWebAddress(url) is not { } address)
         {
-            return new Transfer(timeout, _ => Task.FromResult(new Outcome("Not an http or https address")));
+            return new Transfer("Not an http or https address: " + url);
+        }
+
+        if (!IsSecure(address))
+        {
+            return new Transfer("Refused an address that is neither https nor on this machine: " + url);
         }
 
         return new Transfer(timeout, async transfer =>
@@ -108,12 +124,14 @@ public sealed class Transfer : IWaitable, IDisposable
         async transfer => new Outcome(null, await File.ReadAllBytesAsync(path, transfer.cancellation.Token)));
 
     /// <summary>Whether nobody on the way can change what an address answers: it is https, or on this machine.</summary>
-    public static bool IsSecure(string? url) => ParseWebAddress(url) is { Scheme: "https" } or { IsLoopback: true };
+    public static bool IsSecure(string? url) => ParseWebAddress(url) is { } address && IsSecure(address);
 
     /// <summary>Ends a running transfer with an error and drops its connection. A finished one stays as it is.</summary>
     public void Abort() => Abort(new Outcome("Request aborted"));
 
     public void Dispose() => Abort();
+
+    private static bool IsSecure(Uri address) => address.Scheme == "https" || Loopback.IsHost(address.Host);
 
     private static Uri? ParseWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
@@ -171,5 +189,6 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <summary>The first outcome counts, whichever thread brings it.</summary>
     private bool End(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null) == null;
 
-    private sealed record Outcome(string? Error, byte[]? Bytes = null, int StatusCode = 0, bool TimedOut = false);
+    private sealed record Outcome(
+        string? Error, byte[]? Bytes = null, int StatusCode = 0, bool TimedOut = false, bool Refused = false);
 }

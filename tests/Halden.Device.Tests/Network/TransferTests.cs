@@ -76,6 +76,9 @@ public class TransferTests
     [InlineData("https://example.test/a", true)]
     [InlineData("http://127.0.0.1:80/a", true)]
     [InlineData("http://example.test/a", false)]
+    [InlineData("http://localhost:80/a", true)]
+    [InlineData("http://[::1]/a", true)]
+    [InlineData("http://203.0.113.1/a", false)]
     [InlineData("http://127.0.0.1.example.test/a", false)]
     [InlineData("file:///a", false)]
     public void Only_https_and_this_machine_count_as_secure(string url, bool secure) => Assert.Equal(secure, Transfer.IsSecure(url));

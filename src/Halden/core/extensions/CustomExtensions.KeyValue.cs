@@ -36,14 +36,7 @@ public static partial class CustomExtensions
         Dictionary<string, string>? headers = null)
     {
         var request = GetRequestHelper_GetRemoteConf(appName, key, channelId, baseUrl, headers);
-        if (Transfer.IsSecure(request.Url))
-        {
-            RestClient.Send(request, response => OnRemoteConfResponse(response, responseCallback), message => Log.e(message));
-        }
-        else
-        {
-            Log.e("Refused a fetch that isn't https:" + request.Url);
-        }
+        RestClient.Send(request, response => OnRemoteConfResponse(response, responseCallback), message => Log.e(message));
     }
 
     private static void OnRemoteConfResponse(RestResponse response, Action<string> responseCallback)

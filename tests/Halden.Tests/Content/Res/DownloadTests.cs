@@ -30,7 +30,7 @@ public class DownloadTests
     [InlineData("stalled", "Downloading Error:TimeOut")]
     [InlineData("no table", "Downloading Error:Raw Data Invalid.")]
     [InlineData("untrusted", "certificate")]
-    [InlineData("not https", "Refused a download that isn't https:")]
+    [InlineData("not https", "neither https nor on this machine")]
     public void A_failed_download_leaves_the_old_file_and_the_queue_moves_on(string fault, string message) => Sandbox.Run(rig =>
     {
         using var server = new LoopbackServer();

@@ -102,7 +102,8 @@ public class RemoteConfigMgrTests
 
         RemoteConfigMgr.S.StartChecker(null);
 
-        // Without a server's address, a download fails at once.
+        // Without a server's address, a download fails within a few frames.
+        rig.Step(5);
         Assert.Equal(isDue, Results(rig).Count > 0);
     });
 

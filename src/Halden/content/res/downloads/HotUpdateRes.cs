@@ -1,5 +1,3 @@
-using Halden.Device;
-
 namespace Vorn;
 
 /// <summary>A file that is downloaded when it is loaded. Call <see cref="SetUpdateInfo"/> between queuing and loading.</summary>
@@ -33,14 +31,6 @@ public class HotUpdateRes : AbstractRes, IDownloadTask
     {
         if (!CheckLoadAble() || string.IsNullOrEmpty(m_Url) || string.IsNullOrEmpty(m_LocalPath))
         {
-            return;
-        }
-
-        // The file will stand in for a shipped one, so nobody on the way may be able to change it.
-        if (!Transfer.IsSecure(m_Url))
-        {
-            Log.e("Refused a download that isn't https:" + m_Url);
-            OnResLoadFaild();
             return;
         }
 
