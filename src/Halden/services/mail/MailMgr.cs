@@ -1,10 +1,14 @@
+using Halden.Device;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
 
 namespace Vorn;
 
-/// <summary>Sends a player's feedback as an e-mail, in the background. How it went is only logged, and nothing is retried.</summary>
+/// <summary>
+/// Sends a player's feedback as an e-mail, in the background. How it went is only logged, and nothing is retried. Without TLS
+/// it is sent only to a server on this machine.
+/// </summary>
 public class MailMgr : TSingleton<MailMgr>
 {
     /// <summary>The one port on which a server expects TLS from the first byte, and not after STARTTLS.</summary>
@@ -85,6 +89,12 @@ public class MailMgr : TSingleton<MailMgr>
     // Not async: the state machine would have the mail library loaded at start-up, when the engine lists the game's classes.
     private void Send(Account account, string receiver, string body, string? attachmentPath)
     {
+        // The player's name, address and words are theirs: they cross no network in the clear.
+        if (!account.useTls && !Loopback.IsHost(account.host))
+        {
+            throw new InvalidOperationException("Refused to send without TLS to " + account.host);
+        }
+
         using var message = Compose(account.address, receiver, body, attachmentPath);
         using var client = CreateClient();
         client.Connect(account.host, account.port, SecurityOf(account));

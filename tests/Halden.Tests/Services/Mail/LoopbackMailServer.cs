@@ -13,16 +13,16 @@ using SmtpServer.Storage;
 
 namespace Halden.Tests.Services.Mail;
 
-/// <summary>A real SMTP server on this machine. It wants a login, and would take one in the clear.</summary>
+/// <summary>A real SMTP server on this machine. Unless told otherwise it wants a login, and would take one in the clear.</summary>
 internal sealed class LoopbackMailServer : MessageStore, IDisposable
 {
     private readonly CancellationTokenSource stopping = new();
 
-    public LoopbackMailServer(bool offersTls = true)
+    public LoopbackMailServer(bool offersTls = true, bool wantsLogin = true)
     {
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
-            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, 0)).AuthenticationRequired().AllowUnsecureAuthentication();
+            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, 0)).AuthenticationRequired(wantsLogin).AllowUnsecureAuthentication();
             if (offersTls)
             {
                 endpoint.Certificate(Certificate);

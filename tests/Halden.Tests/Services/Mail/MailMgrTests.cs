@@ -49,6 +49,22 @@ public class MailMgrTests
         Assert.Empty(server.Inbox);
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", "Mail sent!")]
+    [InlineData("localhost", "Mail sent!")]
+    [InlineData("203.0.113.1", "Mail Error: Refused to send without TLS to 203.0.113.1")]
+    [InlineData("mail.halden.invalid", "Mail Error: Refused to send without TLS to mail.halden.invalid")]
+    public void Without_TLS_feedback_goes_only_to_this_machine_and_never_with_the_password(string host, string outcome)
+    {
+        using var server = new LoopbackMailServer(offersTls: false, wantsLogin: false);
+
+        var log = Send(Config(server.Port, tls: false, host: host), null, null);
+
+        Assert.Equal(outcome, log[0]);
+        Assert.Equal(outcome == "Mail sent!" ? 1 : 0, server.Inbox.Count);
+        Assert.Empty(server.Logins);
+    }
+
     [Fact]
     public void Nothing_is_sent_without_a_receiver() =>
         Assert.Equal(["MailConfig info missing."], Send(Config(port: 1, receiver: " "), null, null));
@@ -63,14 +79,14 @@ public class MailMgrTests
         Assert.Equal("Mail sending was cancelled", rig.Log.Last().Message);
     });
 
-    private static string Config(int port, bool tls = true, string receiver = "studio@example.com") => $"""
+    private static string Config(int port, bool tls = true, string receiver = "studio@example.com", string host = "127.0.0.1") => $"""
         MailConfig:
           m_MailSender: game@example.com
           m_MailPWD: SECRET
           m_MailReceiver: '{receiver}'
           m_EnableSSL: {tls}
           m_MailClient: CUSTOM
-          m_CustomSmtp: 127.0.0.1
+          m_CustomSmtp: {host}
           m_SmtpPort: {port}
         """;
 
