@@ -5,6 +5,9 @@ public class AdFullScreenInterface : AdInterface
 {
     private AdWaterfall?[]? m_AdWaterfalls;
 
+    // Once loading ahead has begun, a waterfall that a later table brings starts its ticks as the first ones did.
+    private bool m_IsPreloading;
+
     private IEnumerable<AdWaterfall> waterfalls => m_AdWaterfalls?.OfType<AdWaterfall>() ?? [];
 
     public override bool ShowAd(string? rewardID)
@@ -28,6 +31,7 @@ public class AdFullScreenInterface : AdInterface
 
     public override void PreLoadAd()
     {
+        m_IsPreloading = true;
         foreach (var waterfall in waterfalls)
         {
             waterfall.PreLoadAd();
@@ -53,6 +57,11 @@ public class AdFullScreenInterface : AdInterface
         foreach (var waterfall in waterfalls)
         {
             waterfall.Rebuild();
+        }
+
+        if (m_IsPreloading)
+        {
+            PreLoadAd();
         }
     }
 

@@ -47,6 +47,21 @@ public class AdsMgrTests
     });
 
     [Fact]
+    public void A_waterfall_that_a_remote_list_brings_after_the_preload_ticks_as_the_first_ones_do() => Sandbox.Run(rig =>
+    {
+        var ads = Start("Off,2,Reward,admob,-100000");
+        TDAdConfigTable.RefreshDataList(
+            [new() { Id = "B", UnitIDAndroid = "B", AdType = AdType.RewardedVideo, AdInterface = "Reward", AdPlatform = "admob" }]);
+
+        ads.ReInitAllAdData();
+        rig.Advance(2.5);
+
+        Assert.Equal("", PuppetAdapter.Take());
+        rig.Advance(3.5);
+        Assert.Equal("load B", PuppetAdapter.Take());
+    });
+
+    [Fact]
     public void Only_an_adapter_is_constructed_and_one_that_fails_to_start_is_dropped() => Sandbox.Run(rig =>
     {
         var ads = Start("");
