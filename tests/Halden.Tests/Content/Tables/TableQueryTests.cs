@@ -70,7 +70,7 @@ public class TableQueryTests
     });
 
     [Fact]
-    public void Remote_units_replace_the_ad_table_less_repeats_and_no_list_changes_nothing() => Sandbox.Run(rig =>
+    public void Remote_units_replace_the_ad_table_less_repeats_and_those_without_an_id_and_no_list_changes_nothing() => Sandbox.Run(rig =>
     {
         TDAdConfigTable.Parse(Bytes("\n\nId\nold\n"));
         Assert.Throws<ArgumentNullException>(() => TDAdConfigTable.RefreshDataList(null));
@@ -80,7 +80,9 @@ public class TableQueryTests
         [
             new() { Id = "b", AdPlatform = "Brenvik", UnitIDAndroid = "droid", UnitIDIos = "ios" },
             new() { Id = "b", AdPlatform = "repeat" },
+            new() { AdPlatform = "no id" },
             new() { Id = "a" },
+            new() { Id = "" },
         ]);
 
         Assert.Equal(["b", "a"], TDAdConfigTable.dataList.Select(row => row.id));

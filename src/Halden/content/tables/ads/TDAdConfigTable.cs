@@ -13,11 +13,14 @@ public sealed class TDAdConfigTable : TDTable<TDAdConfig, string>
     public static List<TDAdConfig> GetAdDataByPlatformAndType(string? platform, int type) =>
         GetAdDataByPlatform(platform).FindAll(row => row.adType == type);
 
-    /// <summary>Replaces the table with the remote units, less those that repeat an id. Throws, unchanged, without a list.</summary>
+    /// <summary>
+    /// Replaces the table with the remote units, less those without an id or that repeat one. Throws, unchanged, without a list.
+    /// </summary>
     public static void RefreshDataList(IEnumerable<AdsUnitConfig?>? configList)
     {
         ArgumentNullException.ThrowIfNull(configList);
-        ReplaceRows(configList.OfType<AdsUnitConfig>().Select(ToRow).DistinctBy(row => row.id));
+        var rows = configList.OfType<AdsUnitConfig>().Select(ToRow).Where(static row => row.id.Length > 0);
+        ReplaceRows(rows.DistinctBy(static row => row.id));
     }
 
     private static TDAdConfig ToRow(AdsUnitConfig unit) => new()
