@@ -42,17 +42,25 @@ public static class MeasureUnitHelper
             : m_NormalCount.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Adds to the stored counter, from the units up. False, with nothing stored, when a step would go below zero.</summary>
+    /// <summary>
+    /// Adds a signed amount to the stored counter. The amount counts as a whole, so a negative part borrows from the larger
+    /// ones: 1 thousand less 1 unit is 999. False, with nothing changed, when the counter would go below zero.
+    /// </summary>
     public static bool AddCount(int BCount, int MCount, int KCount, int normal)
     {
         Init();
-        bool fits = AddCount(normal) & AddThousonudCount(KCount) & AddMillCount(MCount) & AddBillCount(BCount);
-        if (fits)
+        long total = Whole(m_BillCount, m_MillCount, m_KillCount, m_NormalCount) + Whole(BCount, MCount, KCount, normal);
+        if (total < 0 || total / SCALE / SCALE / SCALE > int.MaxValue)
         {
-            Save();
+            return false;
         }
 
-        return fits;
+        m_NormalCount = (int)(total % SCALE);
+        m_KillCount = (int)(total / SCALE % SCALE);
+        m_MillCount = (int)(total / SCALE / SCALE % SCALE);
+        m_BillCount = (int)(total / SCALE / SCALE / SCALE);
+        Save();
+        return true;
     }
 
     /// <summary>Adds units in memory only, as the three operations after it add larger parts.</summary>
@@ -72,6 +80,9 @@ public static class MeasureUnitHelper
         Init();
         return (m_BillCount, m_MillCount, m_KillCount, m_NormalCount).CompareTo((BCount, MCount, KCount, normal)) >= 0;
     }
+
+    private static long Whole(long bill, long mill, long thousand, long normal) =>
+        (((((bill * SCALE) + mill) * SCALE) + thousand) * SCALE) + normal;
 
     private static string Write(int whole, int thousandths, string letter) =>
         (whole + ((float)thousandths / SCALE)).ToString("G7", CultureInfo.InvariantCulture) + letter;

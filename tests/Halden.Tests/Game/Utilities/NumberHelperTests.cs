@@ -12,6 +12,10 @@ public class NumberHelperTests
     [InlineData(new[] { 1, 0, 0, 0 }, new[] { 0, -1, 0, 0 }, true, "999M")]
     [InlineData(new[] { 0, 999, 999, 999 }, new[] { 0, 500, 0, 1 }, true, "1.5B")]
     [InlineData(new[] { 0, 0, 1, 123 }, new[] { -1, 0, 0, 5 }, false, "1.123K")]
+    [InlineData(new[] { 0, 0, 0, 0 }, new[] { 0, 0, 1, -1 }, true, "999")]
+    [InlineData(new[] { 0, 0, 0, 0 }, new[] { 1, -999, -999, -999 }, true, "1")]
+    [InlineData(new[] { 0, 0, 0, 1 }, new[] { 0, 1, -999, -2 }, true, "999")]
+    [InlineData(new[] { 0, 0, 0, 1 }, new[] { 0, 0, 0, -2 }, false, "1")]
     public void The_counter_carries_borrows_and_stores_nothing_below_zero(
         int[] start, int[] add, bool fits, string text) => Sandbox.Run(rig =>
     {
