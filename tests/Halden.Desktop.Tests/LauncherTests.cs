@@ -95,6 +95,14 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
     }
 
+    [Fact]
+    public void A_window_larger_than_the_desktop_is_fitted_to_it()
+    {
+        using var game = display.StartScene("Plain", data.Path, size: "8192x8192");
+
+        Assert.Equal("1056x1056", display.WindowSize());
+    }
+
     [Theory]
     [InlineData("--size", "tall")]
     [InlineData("--size", "0x0")]
