@@ -18,7 +18,8 @@ public static class DownloadedFile
 
     private static readonly char[] s_Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
     private static readonly ConcurrentDictionary<string, byte> s_Refused = [];
-    private static (string Written, string Real) s_DataFolder = ("", "");
+    // Written and read by any thread, so it is replaced whole.
+    private static Tuple<string, string> s_DataFolder = Tuple.Create("", "");
 
     /// <summary>Whether the file exists and, if it is written as a path in the data folder, lies there too.</summary>
     public static bool Exists([NotNullWhen(true)] string? path) => File.Exists(path) && Follow(path) != null;
@@ -84,13 +85,13 @@ public static class DownloadedFile
 
     private static string RealDataFolder()
     {
-        var known = s_DataFolder;
-        if (known.Written != App.DataFolder)
+        var (written, real) = s_DataFolder;
+        if (written != App.DataFolder)
         {
-            s_DataFolder = known = (App.DataFolder, Resolve(App.DataFolder) ?? App.DataFolder);
+            (written, real) = s_DataFolder = Tuple.Create(App.DataFolder, Resolve(App.DataFolder) ?? App.DataFolder);
         }
 
-        return known.Real;
+        return real;
     }
 
     private static bool IsBelow([NotNullWhen(true)] string? path, string folder)
