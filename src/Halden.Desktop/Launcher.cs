@@ -10,14 +10,10 @@ public static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, GameContent content)
     {
-        var dataFolder = new Option<DirectoryInfo>("--data-dir")
-        {
-            Description = "Where progress is kept. By default, the user's folder for this application.",
-            HelpName = "DIR",
-        };
+        var dataFolder = DataFolder.Option("Where progress is kept. By default, the user's folder for this application.");
         var size = PixelSize.Option("The window's size. By default it fits the desktop.");
         var command = new RootCommand($"{App.ProductName}: run, grow, turn round and save the castle.") { dataFolder, size };
-        command.SetAction(line => Run(content, line.GetValue(dataFolder)?.FullName, line.GetValue(size)));
+        command.SetAction(line => Run(content, line.GetValue(dataFolder), line.GetValue(size)));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
@@ -28,7 +24,7 @@ public static class Launcher
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
         try
         {
-            using var loop = new GameLoop(content, content.ToHostOptions(dataFolder ?? DesktopPlatform.DefaultDataFolder), size);
+            using var loop = new GameLoop(content, content.ToHostOptions(dataFolder ?? DataFolder.Default()), size);
             if (!Scenes.Load(content.FirstScene))
             {
                 return 1;

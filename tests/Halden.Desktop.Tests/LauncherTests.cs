@@ -67,6 +67,43 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", "--data-dir takes the path of a folder, such as ./halden-data.")]
+    [InlineData("  ", "--data-dir takes the path of a folder, such as ./halden-data.")]
+    [InlineData("a file", "--data-dir takes a folder, and {0} is a file.")]
+    public void A_data_folder_that_is_no_folder_is_refused_in_one_line(string name, string complaint)
+    {
+        string path = name.Trim().Length == 0 ? name : data.Write(name, "");
+        using var game = display.Start("halden-run", "--data-dir", path);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal(string.Format(complaint, path), Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void Without_a_home_folder_to_write_in_the_progress_goes_to_a_folder_that_is_named()
+    {
+        display.Environment["HOME"] = Path.Combine(data.Write("home", ""), "below");
+        display.Environment["XDG_DATA_HOME"] = null;
+        display.Environment["TMPDIR"] = data.Path;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        string line = Assert.Single(game.Errors);
+        string folder = Assert.Single(Directory.GetDirectories(data.Path, "HaldenRun*"));
+        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be found", line);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    [Fact]
+    public void A_window_larger_than_the_desktop_is_fitted_to_it()
+    {
+        using var game = display.StartScene("Plain", data.Path, size: "8192x8192");
+
+        Assert.Equal("1056x1056", display.WindowSize());
+    }
+
+    [Theory]
     [InlineData("--size", "tall")]
     [InlineData("--size", "0x0")]
     [InlineData("--no-such-option", "1")]

@@ -45,6 +45,14 @@ public sealed class VirtualDisplay : ChildProcess
         Assert.Equal(0, xdotool.AwaitExit());
     }
 
+    /// <summary>The size of the game's window, such as "540x960".</summary>
+    public string WindowSize()
+    {
+        using var xdotool =
+            new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName, "getwindowgeometry"], Environment);
+        return xdotool.AwaitLine("Geometry:").Split(':')[1].Trim();
+    }
+
     /// <summary>The pixels that a centred window of that size shows now, row by row from the top.</summary>
     public List<Color> Look(int width, int height)
     {

@@ -7,10 +7,6 @@ namespace Halden.Desktop.Window;
 /// <summary>The desktop's answers to the engine, through SDL.</summary>
 public sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 {
-    /// <summary>The user's folder for this application's data.</summary>
-    public static string DefaultDataFolder =>
-        SDL_GetPrefPath("", "HaldenRun") ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".halden-run");
-
     public string Language
     {
         get

@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        var (width, height) = size ?? FitDesktop();
+        var (width, height) = size is not { } asked ? FitDesktop() : visible ? FitDesktop(asked) : asked;
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(App.ProductName, width, height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -143,11 +143,28 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static PixelSize FitDesktop()
     {
-        SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
-            ? (int)(desktop.h * ShareOfDesktopHeight)
-            : Screen.Height;
+        int height = Desktop()?.Height ?? Screen.Height;
         var box = new PixelSize(height, height - (height % 16)).Letterbox();
         return new PixelSize((int)box.Width, (int)box.Height);
+    }
+
+    private static PixelSize FitDesktop(PixelSize asked)
+    {
+        var fitted = Desktop() is { } desktop ? asked.FitWithin(desktop) : asked;
+        if (fitted != asked)
+        {
+            EngineLog.Info($"The desktop holds no window of {asked}, so it opens at {fitted}.");
+        }
+
+        return fitted;
+    }
+
+    /// <summary>What the desktop holds of a window, with room left for the title bar. Null when it can't be told.</summary>
+    private static PixelSize? Desktop()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new PixelSize(desktop.w, (int)(desktop.h * ShareOfDesktopHeight))
+            : null;
     }
 }

@@ -25,6 +25,8 @@ public readonly record struct PixelSize(int Width, int Height)
         },
     };
 
+    public override string ToString() => $"{Width}x{Height}";
+
     /// <summary>The largest rectangle of the logical screen's shape that fits in this size, centred.</summary>
     public Rect Letterbox()
     {
@@ -32,6 +34,17 @@ public readonly record struct PixelSize(int Width, int Height)
         int width = Math.Max((int)MathF.Round(Screen.Width * scale), 1);
         int height = Math.Max((int)MathF.Round(Screen.Height * scale), 1);
         return new Rect((Width - width) / 2, (Height - height) / 2, width, height);
+    }
+
+    /// <summary>
+    /// This size when it fits in the bounds, else the largest of its shape that does. A side never shrinks below the smallest
+    /// size that the command line takes, unless the bounds are smaller still, so a very long and thin shape gives way first.
+    /// </summary>
+    public PixelSize FitWithin(PixelSize bounds)
+    {
+        float scale = MathF.Min(1, MathF.Min((float)bounds.Width / Width, (float)bounds.Height / Height));
+        int Side(int side, int bound) => Math.Min(Math.Max((int)(side * scale), Math.Min(side, Smallest)), bound);
+        return new PixelSize(Side(Width, bounds.Width), Side(Height, bounds.Height));
     }
 
     private static PixelSize? Parse(string text) =>

@@ -9,6 +9,7 @@ namespace Halden.Tests.Content.Res;
 public class AssetIndexTests
 {
     private const string IndexFile = ProjectPathConfig.DEFAULT_AB_CONFIG_FILE;
+    private const string MainIndex = "Assets/main/" + IndexFile;
 
     private static SerializeData Sample => new(
         "ключ",
@@ -87,8 +88,64 @@ public class AssetIndexTests
             rig.Step();
         }
 
-        Assert.NotEmpty(rig.TakeExceptions());
+        Assert.Contains(rig.Messages(LogKind.Warning), line => line.EndsWith(".damaged.", StringComparison.Ordinal));
     });
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("cut short")]
+    [InlineData("not a package")]
+    public void A_damaged_downloaded_index_is_set_aside_and_the_shipped_one_answers_then_and_after(string damage)
+    {
+        using var data = new TempFolder();
+        var options = new RigOptions { DataFolder = data.Path };
+        string bundleOfMusic = "";
+        Sandbox.Run(options, rig =>
+        {
+            byte[] shipped = FileMgr.S.ReadSyncInternal(MainIndex) ?? [];
+            string path = Downloaded.File(MainIndex, damage switch
+            {
+                "emptied" => [],
+                "cut short" => shipped[..(shipped.Length / 2)],
+                _ => AssetIndexFormat.Write(new AssetData("Thing", eResType.kABAsset, 0)),
+            });
+            ResMgr.S.InitResMgr();
+
+            bundleOfMusic = AssetDataTable.S.FindBundleOf("BGM") ?? "";
+            Assert.Equal(
+                $"{path} is damaged and was set aside as {IndexFile}.damaged.",
+                Assert.Single(rig.Log, entry => entry.Kind != LogKind.Info).Message);
+        });
+
+        Sandbox.Run(options, rig =>
+        {
+            ResMgr.S.InitResMgr();
+
+            Assert.Equal(("main/sounds", bundleOfMusic), (AssetDataTable.S.FindBundleOf("BGM"), bundleOfMusic));
+            Assert.DoesNotContain(rig.Log, entry => entry.Kind != LogKind.Info);
+            Assert.True(File.Exists(Path.Combine(data.Path, "Res", MainIndex + ".damaged")), damage);
+        });
+    }
+
+    [Theory]
+    [InlineData("a b c d e f g h i j")]
+    [InlineData("j i h g f e d c b a")]
+    [InlineData("e a j c h b g d i f")]
+    public void Downloaded_indexes_are_read_in_name_order_whatever_order_they_were_written_in(string written) =>
+        Sandbox.Run(rig =>
+        {
+            foreach (string folder in written.Split(' ').Append("b/inner"))
+            {
+                Downloaded.File($"Assets/{folder}/{IndexFile}", Index(folder, 1, new ABUnit(folder, null, "", 0, 0)));
+            }
+
+            ResMgr.S.ReloadABTable();
+
+            Assert.Equal(
+                ["main", "a", "b", "b/inner", "c", "d", "e", "f", "g", "h", "i", "j"],
+                AssetDataTable.S.allAssetDataPackages.Select(package => package.key));
+            Assert.Equal("a", AssetDataTable.S.FindBundleOf("Thing"));
+        });
 
     [Theory]
     [InlineData(0, false)]

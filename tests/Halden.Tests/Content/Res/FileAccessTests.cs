@@ -35,11 +35,12 @@ public class FileAccessTests
     });
 
     [Fact]
-    public void Searches_find_exact_names_level_by_level()
+    public void Searches_find_exact_names_level_by_level_and_each_folder_once()
     {
         using var folder = new TempFolder();
         string[] wanted = [folder.Write("x", ""), folder.Write("a/x/x", "")];
         folder.Write("a/xx", "");
+        Directory.CreateSymbolicLink(Path.Combine(folder.Path, "a", "up"), folder.Path);
         List<string> files = [], folders = [];
 
         FilePath.GetFileInFolder(folder.Path, "x", files);
@@ -47,6 +48,45 @@ public class FileAccessTests
 
         Assert.Equal(wanted.Select(Path.GetFullPath), files);
         Assert.Equal([Path.Combine(folder.Path, "a", "x")], folders);
+    }
+
+    [Theory]
+    [InlineData("config/const.txt", "outside/const.txt", false, false)]
+    [InlineData("config", "outside", false, false)]
+    [InlineData("config/const.txt", "data/Photos/const.txt", false, true)]
+    [InlineData("config/const.txt", "data/Photos/const.txt", true, true)]
+    [InlineData("config", "data/Photos", true, true)]
+    public void A_downloaded_entry_is_read_only_if_it_really_lies_in_the_data_folder(
+        string link, string target, bool isDataFolderALink, bool isRead)
+    {
+        const string table = "config/const.txt";
+        using var scratch = new TempFolder();
+        scratch.Write("outside/const.txt", "linked");
+        scratch.Write("data/Photos/const.txt", "linked");
+        string data = Path.Combine(scratch.Path, "data");
+        if (isDataFolderALink)
+        {
+            data = Directory.CreateSymbolicLink(Path.Combine(scratch.Path, "via"), data).FullName;
+        }
+
+        Sandbox.Run(new RigOptions { DataFolder = data }, rig =>
+        {
+            var linkFile = new FileInfo(FilePath.persistentDataPath4Res + link);
+            linkFile.Directory?.Create();
+            string leadsTo = Path.Combine(scratch.Path, target);
+            File.CreateSymbolicLink(linkFile.FullName, leadsTo);
+            var found = new List<string>();
+
+            byte[]? read = FileMgr.S.ReadSync(table);
+            FilePath.GetFileInFolder(FilePath.persistentDataPath4Res, "const.txt", found);
+
+            Assert.Equal(isRead, read?.SequenceEqual("linked"u8.ToArray()));
+            Assert.Equal(isRead, FilePath.GetResPathInPersistentOrStream(table).StartsWith(FilePath.persistentDataPath4Res));
+            Assert.Equal(isRead ? 1 : 0, found.Count);
+            Assert.Equal(
+                isRead ? [] : [$"Refused {linkFile.FullName}, which leads out of the data folder to {leadsTo}."],
+                rig.Messages(LogKind.Warning));
+        });
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public class DamagedDataTests
             (Save, "1866461946 is damaged"),
             ("Res/config/const.txt", "config/const.txt is damaged"),
             ("Res/config/ad_config.txt", "config/ad_config.txt is damaged"),
-            (Index, "Failed Deserialize AssetDataTable:"),
+            (Index, "asset_bindle_config.bin is damaged"),
             ("Res/Assets/main/sounds", "sounds is damaged"),
         ],
         Enum.GetValues<Damage>());

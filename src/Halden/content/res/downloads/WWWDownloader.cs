@@ -162,6 +162,12 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
                 return;
             }
 
+            if (DownloadedFile.Follow(m_SaveFile) == null)
+            {
+                Raise(DownloadEvent.Error, "Refused a file that leads out of the data folder.");
+                return;
+            }
+
             SafeFile.Replace(m_SaveFile, bytes);
             Raise(DownloadEvent.Finish);
         }

@@ -41,7 +41,7 @@ public class FileMgr : TSingleton<FileMgr>
 
     public byte[]? ReadSyncInternal(string relativePath) => ReadEntry(relativePath, relativePath);
 
-    public byte[]? ReadSyncByAbsoluteFilePath(string? path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    public byte[]? ReadSyncByAbsoluteFilePath(string? path) => DownloadedFile.Exists(path) ? File.ReadAllBytes(path) : null;
 
     /// <summary>In the package, case doesn't matter.</summary>
     public bool FileExists(string relativePath) =>
@@ -95,7 +95,7 @@ public class FileMgr : TSingleton<FileMgr>
     }
 
     private string? FindInSearchDirs(string relativePath) =>
-        m_SearchDirList.Select(dir => $"{dir}/{relativePath}").FirstOrDefault(File.Exists);
+        m_SearchDirList.Select(dir => $"{dir}/{relativePath}").FirstOrDefault(DownloadedFile.Exists);
 
     private ZipArchiveEntry[] ListEntries()
     {

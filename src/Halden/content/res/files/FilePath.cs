@@ -42,7 +42,7 @@ public static class FilePath
     }
 
     public static string GetResPathInPersistentOrStream(string relativePath) =>
-        File.Exists(persistentDataPath4Res + relativePath)
+        DownloadedFile.Exists(persistentDataPath4Res + relativePath)
             ? persistentDataPath4Res + relativePath
             : streamingAssetsPath + relativePath;
 
@@ -57,24 +57,31 @@ public static class FilePath
         return dir;
     }
 
-    /// <summary>Appends every file of that name at any depth, a folder's own before those below it.</summary>
+    /// <summary>Appends every file of that name at any depth, a folder's own before those below, in name order.</summary>
     public static void GetFileInFolder(string dirName, string fileName, List<string>? outResult) =>
-        outResult?.AddRange(Search<FileInfo>(new DirectoryInfo(dirName), fileName));
+        outResult?.AddRange(Search<FileInfo>(new DirectoryInfo(dirName), fileName, []));
 
-    /// <summary>Appends every folder of that name at any depth, a folder's own before those below it.</summary>
+    /// <summary>Appends every folder of that name at any depth, a folder's own before those below, in name order.</summary>
     public static void GetFolderInFolder(string dirName, string fileName, List<string>? outResult) =>
-        outResult?.AddRange(Search<DirectoryInfo>(new DirectoryInfo(dirName), fileName));
+        outResult?.AddRange(Search<DirectoryInfo>(new DirectoryInfo(dirName), fileName, []));
 
-    private static IEnumerable<string> Search<T>(DirectoryInfo folder, string name)
+    // The order of a listing is the file system's, which differs between machines; a folder reached again through a link is
+    // searched once.
+    private static IEnumerable<string> Search<T>(DirectoryInfo folder, string name, HashSet<string> searched)
         where T : FileSystemInfo
     {
-        if (!folder.Exists || (folder.Parent != null && folder.Attributes.HasFlag(FileAttributes.System)))
+        if (!folder.Exists || (folder.Parent != null && folder.Attributes.HasFlag(FileAttributes.System))
+            || DownloadedFile.Follow(folder.FullName) is not { } real || !searched.Add(real))
         {
             return [];
         }
 
-        var content = folder.GetFileSystemInfos("*", new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 });
-        return content.OfType<T>().Where(item => item.Name == name).Select(item => item.FullName)
-            .Concat(content.OfType<DirectoryInfo>().SelectMany(child => Search<T>(child, name)));
+        var content = folder.GetFileSystemInfos("*", new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 })
+            .OrderBy(item => item.Name, StringComparer.Ordinal)
+            .ToArray();
+        return content.OfType<T>()
+            .Where(item => item.Name == name && item.Exists && DownloadedFile.Follow(item.FullName) != null)
+            .Select(item => item.FullName)
+            .Concat(content.OfType<DirectoryInfo>().SelectMany(child => Search<T>(child, name, searched)));
     }
 }

@@ -171,12 +171,26 @@ public sealed class AssetDataPackage
         ]));
     }
 
-    /// <summary>Null, with an error logged, when the file holds no package.</summary>
+    /// <summary>
+    /// Null when the file holds no package. A downloaded file is then set aside, which is said in one line, so that the next
+    /// start doesn't trip over it again; for any other an error is logged.
+    /// </summary>
     internal static SerializeData? ReadRecord(string? path)
     {
         if (string.IsNullOrEmpty(path))
         {
             return null;
+        }
+
+        if (DownloadedFile.IsDownloaded(path))
+        {
+            var record = ReadDownloadedRecord(path);
+            if (record == null)
+            {
+                DownloadedFile.SetAside(path);
+            }
+
+            return record;
         }
 
         object? root = SerializeHelper.DeserializeBinary(FileMgr.S.OpenReadStream(path));
@@ -186,6 +200,20 @@ public sealed class AssetDataPackage
         }
 
         return root as SerializeData;
+    }
+
+    private static SerializeData? ReadDownloadedRecord(string path)
+    {
+        try
+        {
+            using var stream = FileMgr.S.OpenReadStream(path);
+            return stream == null ? null : AssetIndexFormat.Read(stream) as SerializeData;
+        }
+        catch (Exception)
+        {
+            // The format's reader has many ways to say that the bytes are no index; each means the same here.
+            return null;
+        }
     }
 
     private ABUnit? UnitAt(int index) => m_ABUnitArray.ElementAtOrDefault(index);

@@ -103,14 +103,11 @@ public class AssetBundleRes : AbstractRes
     {
         string? path = ProjectPathConfig.AssetBundleName2Url(m_Name);
         var bundle = Unpack(path);
-
-        // Only a downloaded bundle is a file of its own.
-        if (bundle != null || !File.Exists(path))
+        if (bundle != null || !DownloadedFile.SetAside(path))
         {
             return bundle;
         }
 
-        SafeFile.SetAside(path);
         string shipped = ProjectPathConfig.abRelativePath + m_Name;
         return FileMgr.S.FindResInAppInternal(shipped) ? Unpack(FilePath.streamingAssetsPath + shipped) : null;
     }
