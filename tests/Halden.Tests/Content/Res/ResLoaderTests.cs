@@ -33,6 +33,20 @@ public class ResLoaderTests
         Assert.NotSame(asset, ResLoader.Allocate().LoadSync(A));
     });
 
+    [Fact]
+    public void A_disposed_loader_lets_go_of_everything_and_is_no_longer_active() => Sandbox.Run(Texts, rig =>
+    {
+        var (disposed, kept) = (ResLoader.Allocate("Disposed"), ResLoader.Allocate("Kept"));
+        disposed.LoadSync(A);
+        var res = Assert.IsType<InternalRes>(ResMgr.S.GetRes(A));
+
+        disposed.Dispose();
+        rig.Step();
+        Assert.Equal((0, 0, 1), (res.refCount, ResMgr.S.totalResCount, ResLoader.activeResLoaderCount));
+        kept.Recycle2Cache();
+        Assert.Equal(0, ResLoader.activeResLoaderCount);
+    });
+
     [Theory]
     [InlineData("", "Res Name Is Null.", "Failed to Load Res:")]
     [InlineData("Bare", "Not Find ResCreate For Res:Bare", "Failed to Load Res:Bare")]

@@ -136,8 +136,10 @@ public partial class ResLoader : DisposableObject, IResLoader, ICacheAble, ICach
         ReleaseAllRes();
     }
 
+    /// <summary>Lets go of everything, and the loader no longer counts as active: a disposed loader is not recycled.</summary>
     public override void Dispose()
     {
+        s_ActiveLoaderList.Remove(this);
         ReleaseAllRes();
         base.Dispose();
     }
