@@ -17,13 +17,23 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Opens the window and starts the engine, which has no scene yet.</summary>
     /// <exception cref="WindowException">There is nothing to draw on.</exception>
+    /// <exception cref="DataFolderInUseException">Another game runs on the same data folder.</exception>
     public GameLoop(GameContent content, HostOptions options, PixelSize? size)
     {
         this.content = content;
         Task.Run(SvgDrawing.WarmUp);
         Window = new GameWindow(size);
         drawWindow = Window.Draw;
-        Host.Start(options with { Platform = new DesktopPlatform(Window) });
+        try
+        {
+            Host.Start(options with { Platform = new DesktopPlatform(Window) });
+        }
+        catch
+        {
+            Window.Dispose();
+            throw;
+        }
+
         if (Assets.Load<Texture>(IconName) is { } icon)
         {
             Window.SetIcon(icon);

@@ -38,7 +38,7 @@ public static class Launcher
 
             return 0;
         }
-        catch (WindowException exception)
+        catch (Exception exception) when (exception is WindowException or DataFolderInUseException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

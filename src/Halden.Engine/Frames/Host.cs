@@ -9,12 +9,14 @@ public static class Host
     private static bool paused;
     private static bool shutDown;
 
+    /// <exception cref="DataFolderInUseException">Another game runs on the same data folder.</exception>
     public static void Start(HostOptions options)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Time.Start(options.Clock);
         Rng.Source = options.Random;
         App.Start(options);
+        DataFolderLock.Claim(App.DataFolder);
         TypeRegistry.Start(options.Assemblies);
         Assets.Start(options.AssetFolders);
         StoredSettings.Start(App.DataFolder);
@@ -77,7 +79,7 @@ public static class Host
         }
     }
 
-    /// <summary>Sends focus lost and quit, destroys every object and stores the settings.</summary>
+    /// <summary>Sends focus lost and quit, destroys every object, stores the settings and lets go of the data folder.</summary>
     public static void ShutDown()
     {
         if (shutDown)
@@ -93,5 +95,6 @@ public static class Host
         Assets.Clear();
         BulkyAsset.ReleaseAll();
         StoredSettings.Save();
+        DataFolderLock.Release();
     }
 }

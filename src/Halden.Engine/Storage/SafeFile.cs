@@ -1,16 +1,27 @@
 namespace Halden.Engine;
 
 /// <summary>Writes the files that must never be seen half written, and deals with those that are damaged all the same.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    private const string PreviousEnding = ".previous";
+
     private static bool hasWarned;
 
     /// <summary>
     /// Writes beside the file, flushes and renames, so a kill at any moment leaves the old content or the new. Makes the
     /// folder when it is missing.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    /// <param name="keepPrevious">
+    /// Keeps the content that is replaced as the file's previous generation, which <see cref="ReadNewest"/> falls back on.
+    /// Content that is already there is not written again, so the previous generation is always an older state.
+    /// </param>
+    public static void Replace(string path, ReadOnlySpan<byte> content, bool keepPrevious = false)
     {
+        if (keepPrevious && StoredFileReader.Read(path, content.Length).Content is { } present && content.SequenceEqual(present))
+        {
+            return;
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
         string beside = path + ".new";
         try
@@ -19,6 +30,12 @@ public static class SafeFile
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
+            }
+
+            // Between the two renames there is no current file, and the reader takes the previous one, which is whole.
+            if (keepPrevious && File.Exists(path))
+            {
+                File.Move(path, PreviousOf(path), overwrite: true);
             }
 
             File.Move(beside, path, overwrite: true);
@@ -30,27 +47,11 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Moves a damaged file to a free name beside it, and says so in either case. False when it had to stay.</summary>
-    public static bool SetAside(string path)
-    {
-        string aside = path + ".damaged";
-        for (int attempt = 2; Path.Exists(aside); attempt++)
-        {
-            aside = $"{path}.damaged{attempt}";
-        }
+    /// <summary>Where <see cref="Replace"/> keeps the previous generation of a file.</summary>
+    public static string PreviousOf(string path) => path + PreviousEnding;
 
-        try
-        {
-            File.Move(path, aside);
-            EngineLog.Warning($"{path} is damaged and was set aside as {Path.GetFileName(aside)}.");
-            return true;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            EngineLog.Warning($"{path} is damaged and can't be set aside: {exception.Message}");
-            return false;
-        }
-    }
+    /// <summary>Moves a damaged file to a free name beside it, and says so in either case. False when it had to stay.</summary>
+    public static bool SetAside(string path) => SetAside(path, "is damaged", "");
 
     /// <summary>Says that the data folder takes no writes: once in a run, however many writers find that out.</summary>
     public static void WarnOfUnwritableData(Exception failure)
@@ -67,4 +68,36 @@ public static class SafeFile
     /// <summary>Whether outside text names a file and nothing more, so that it can't lead out of a folder.</summary>
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+
+    /// <param name="problem">What is wrong with the file, after its name: "is damaged".</param>
+    /// <param name="outcome">What the game does instead, after a semicolon; empty for nothing.</param>
+    private static bool SetAside(string path, string problem, string outcome)
+    {
+        string aside = path + ".damaged";
+        for (int attempt = 2; Path.Exists(aside); attempt++)
+        {
+            aside = $"{path}.damaged{attempt}";
+        }
+
+        string then = outcome.Length > 0 ? "; " + outcome : "";
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+
+            EngineLog.Warning($"{path} {problem} and was set aside as {Path.GetFileName(aside)}{then}.");
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{then}: {exception.Message}");
+            return false;
+        }
+    }
 }

@@ -15,26 +15,20 @@ internal sealed partial class SettingsFile(string path)
     [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[,}\r\n]))""")]
     private static partial Regex Legible { get; }
 
-    /// <summary>Reads the values. A damaged file is kept under another name, and its sound values are still used.</summary>
+    /// <summary>
+    /// Reads the values. A damaged file is kept under another name, and the previous generation is used; failing that,
+    /// the damaged file's sound values.
+    /// </summary>
     public Dictionary<string, object> Read()
     {
-        var values = new Dictionary<string, object>();
-        try
-        {
-            if (File.Exists(path) && File.ReadAllBytes(path) is var content && !TryParse(content, values))
-            {
-                Salvage(content, values);
+        var read = SafeFile.ReadNewest(path, Parse, Salvage);
+        var values = read.Value ?? [];
 
-                // What can't be set aside isn't overwritten either.
-                writtenVersion = SafeFile.SetAside(path) ? 0 : long.MaxValue;
-                Write(Encode(values), version: 0);
-            }
-        }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        // What can't be set aside isn't overwritten either.
+        writtenVersion = read.MayReplace ? 0 : long.MaxValue;
+        if (read.IsRecovered)
         {
-            // It may be sound and only out of reach, so it must not be overwritten.
-            writtenVersion = long.MaxValue;
-            EngineLog.Warning($"The settings can't be read, so progress won't be kept: {exception.Message}");
+            Write(Encode(values), version: 0);
         }
 
         return values;
@@ -78,7 +72,7 @@ internal sealed partial class SettingsFile(string path)
             {
                 if (version >= writtenVersion)
                 {
-                    SafeFile.Replace(path, content);
+                    SafeFile.Replace(path, content, keepPrevious: true);
                     writtenVersion = version;
                 }
             }
@@ -89,12 +83,19 @@ internal sealed partial class SettingsFile(string path)
         }
     }
 
+    private static Dictionary<string, object>? Parse(byte[] content)
+    {
+        var values = new Dictionary<string, object>();
+        return TryParse(content, values) ? values : null;
+    }
+
     private static bool TryParse(byte[] content, Dictionary<string, object> values)
     {
         try
         {
             // Only the parser of streams passes over the byte order mark that some editors write.
-            return JsonNode.Parse(new MemoryStream(content)) is JsonObject root
+            var parsed = WideText(content) is { } text ? JsonNode.Parse(text) : JsonNode.Parse(new MemoryStream(content));
+            return parsed is JsonObject root
                 && (ReadSection<int>(root["ints"]) & ReadSection<float>(root["floats"]) & ReadSection<string>(root["strings"]));
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
@@ -122,9 +123,26 @@ internal sealed partial class SettingsFile(string path)
         }
     }
 
-    /// <summary>Picks the entries that are still whole out of a file that is no JSON any more.</summary>
-    private static void Salvage(byte[] content, Dictionary<string, object> values)
+    /// <summary>The text of a file that an editor saved as UTF-16 or UTF-32, which its byte order mark tells.</summary>
+    /// <exception cref="ArgumentException">The rest doesn't decode.</exception>
+    private static string? WideText(byte[] content)
     {
+        Encoding? encoding = content switch
+        {
+            [0xFF, 0xFE, 0, 0, ..] => new UTF32Encoding(bigEndian: false, byteOrderMark: true, throwOnInvalidCharacters: true),
+            [0, 0, 0xFE, 0xFF, ..] => new UTF32Encoding(bigEndian: true, byteOrderMark: true, throwOnInvalidCharacters: true),
+            [0xFF, 0xFE, ..] => new UnicodeEncoding(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true),
+            [0xFE, 0xFF, ..] => new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
+            _ => null,
+        };
+        return encoding?.GetString(content.AsSpan(encoding.Preamble.Length));
+    }
+
+    /// <summary>Picks the entries that are still whole out of a file that is no JSON any more.</summary>
+    private static Dictionary<string, object>? Salvage(byte[] content)
+    {
+        var values = new Dictionary<string, object>();
+        TryParse(content, values);
         string numbers = "ints";
         foreach (Match found in Legible.Matches(Encoding.UTF8.GetString(content)))
         {
@@ -138,5 +156,7 @@ internal sealed partial class SettingsFile(string path)
                 TryParse(Encoding.UTF8.GetBytes($"{{\"{section}\": {{{found.Value}}}}}"), values);
             }
         }
+
+        return values.Count > 0 ? values : null;
     }
 }

@@ -70,12 +70,24 @@ public sealed class StoredSettingsTests
         Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(App.DataFolder, StoredSettings.FileName)));
     });
 
-    [Fact]
-    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_sound()
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_sound(string encodingName)
     {
         using var data = new TempFolder();
-        data.Write(StoredSettings.FileName, "\uFEFF" + """{"ints": {"level": 3}}""");
+        var encoding = System.Text.Encoding.GetEncoding(encodingName);
+        File.WriteAllBytes(
+            Path.Combine(data.Path, StoredSettings.FileName),
+            [.. encoding.GetPreamble(), .. encoding.GetBytes("""{"ints": {"level": 3}, "strings": {"name": "Ærø"}}""")]);
 
-        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig => Assert.Equal(3, StoredSettings.GetInt("level")));
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            Assert.Equal((3, "Ærø"), (StoredSettings.GetInt("level"), StoredSettings.GetString("name")));
+            Assert.Empty(rig.Messages(LogKind.Warning));
+        });
     }
 }

@@ -18,6 +18,7 @@ public class DataClassHandler<T>
     private static bool m_AutoSave;
     private static int m_AutoSaveTimer;
     private static bool m_HasSaveFailed;
+    private static bool m_MustLeaveFile;
 
     /// <summary>Null before <see cref="Load"/>.</summary>
     public static T? data => m_Data;
@@ -72,7 +73,10 @@ public class DataClassHandler<T>
         }
     }
 
-    /// <summary>Reads the record, once. Where the file is missing or damaged, a new record starts.</summary>
+    /// <summary>
+    /// Reads the record, once. Where the file is missing or damaged, the copy saved before it is used, and failing that a
+    /// new record starts.
+    /// </summary>
     public static void Load()
     {
         if (m_Data != null)
@@ -80,34 +84,37 @@ public class DataClassHandler<T>
             return;
         }
 
-        m_Data = SerializeHelper.DeserializeJson<T>(dataFilePath, ENCRY);
-        if (m_Data != null && ERunner.Run(m_Data.OnDataLoadFinish))
-        {
-            return;
-        }
-
-        if (File.Exists(dataFilePath))
-        {
-            SafeFile.SetAside(dataFilePath);
-        }
-
-        if (!ERunner.Run(StartAfresh))
+        var read = SafeFile.ReadNewest(dataFilePath, ReadRecord);
+        m_MustLeaveFile = !read.MayReplace;
+        m_Data = read.Value;
+        if (m_Data == null && !ERunner.Run(StartAfresh))
         {
             StartAfresh();
         }
     }
 
-    /// <summary>A record that couldn't be written stays dirty, so the next save tries again; only the first try is logged.</summary>
+    /// <summary>
+    /// A record that couldn't be written stays dirty, so the next save tries again; only the first try is logged. A damaged
+    /// file that couldn't be set aside is never written over.
+    /// </summary>
     public static void Save(bool force = false)
     {
-        if (m_Data is not { } record || !(force || record.GetIsDataDirty()))
+        if (m_Data is not { } record || !(force || record.GetIsDataDirty()) || m_MustLeaveFile)
         {
             return;
         }
 
-        if (ERunner.Run(out var failure, () => SerializeHelper.WriteJson(dataFilePath, record, ENCRY)))
+        if (ERunner.Run(out var failure, () => SerializeHelper.WriteJson(dataFilePath, record, ENCRY, keepPrevious: true)))
         {
             record.ResetDataDirty();
+        }
+        else if (!m_HasSaveFailed && failure is DirectoryNotFoundException or UnauthorizedAccessException)
+        {
+            SafeFile.WarnOfUnwritableData(failure);
+        }
+        else if (!m_HasSaveFailed && SafeFile.IsFileFailure(failure))
+        {
+            Log.w($"{dataFilePath} can't be written, so the record is kept only while the game runs: {failure.Message}");
         }
         else if (!m_HasSaveFailed)
         {
@@ -122,6 +129,31 @@ public class DataClassHandler<T>
     public void EnableAutoSave() => autoSave = true;
 
     public void DisableAutoSave() => autoSave = false;
+
+    /// <summary>The record that a file holds, loaded to the end, or null when the content makes none.</summary>
+    private static T? ReadRecord(byte[] content)
+    {
+        if (SerializeHelper.ParseJson<T>(content, ENCRY) is not { } record)
+        {
+            return null;
+        }
+
+        try
+        {
+            record.OnDataLoadFinish();
+            return record;
+        }
+        catch (Exception exception)
+        {
+            // A value that doesn't fit is damage; anything else is a fault of the class, and worth its trace.
+            if (exception is not (ArgumentException or FormatException))
+            {
+                Log.e(exception);
+            }
+
+            return null;
+        }
+    }
 
     private static void StartAfresh()
     {

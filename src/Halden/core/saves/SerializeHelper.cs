@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Vorn;
 
@@ -48,10 +50,26 @@ public static partial class SerializeHelper
         where T : class => IsReadPath(relativePath) ? ReadJson<T>(() => OpenResourceFile(relativePath), encry) : null;
 
     /// <summary><see cref="SerializeJson"/> for a caller who reports a failure in its own way.</summary>
-    internal static void WriteJson(string path, object obj, bool encry)
+    /// <param name="keepPrevious">Keeps the replaced content beside the file, as <see cref="SafeFile.Replace"/> does.</param>
+    internal static void WriteJson(string path, object obj, bool encry, bool keepPrevious = false)
     {
         string json = DataJson.Write(obj);
-        SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json));
+        SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json), keepPrevious);
+    }
+
+    /// <summary>The object that a file's whole content holds, or null when it holds none, without a word.</summary>
+    internal static T? ParseJson<T>(byte[] content, bool encry)
+        where T : class
+    {
+        try
+        {
+            string text = Encoding.UTF8.GetString(content);
+            return text.Length == 0 ? null : DataJson.Read<T>(encry ? SaveCipherConfig.S.Decrypt(text) : text);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or JsonException)
+        {
+            return null;
+        }
     }
 
     private static MemoryStream OpenResourceFile(string relativePath) =>

@@ -51,41 +51,44 @@ public class GameRecordTests
     }
 
     [Theory]
-    [InlineData("cut in a block", true)]
-    [InlineData("cut between blocks", true)]
-    [InlineData("garbled", true)]
-    [InlineData("not encrypted", true)]
-    [InlineData("token that is no number", false)]
-    public void A_damaged_save_is_reported_and_replaced_by_a_new_record(string damage, bool isUnreadable) => Sandbox.Run(rig =>
+    [InlineData("cut in a block")]
+    [InlineData("cut between blocks")]
+    [InlineData("garbled")]
+    [InlineData("not encrypted")]
+    [InlineData("token that is no number")]
+    public void A_damaged_save_is_named_in_one_line_set_aside_and_replaced_by_a_new_record(string damage) => Sandbox.Run(rig =>
     {
         const string Json = """{"cardTicket":7,"gameToken":"12","lastPlayTimeString":"99","notNewbie":true}""";
         string whole = SaveCipherConfig.S.Encrypt(Json);
-        WriteSave(damage switch
+        string spoiled = damage switch
         {
             "cut in a block" => whole[..21],
             "cut between blocks" => whole[..64],
             "garbled" => string.Concat(whole.AsSpan(0, 30), "AAAA", whole.AsSpan(34)),
             "not encrypted" => Json,
             _ => SaveCipherConfig.S.Encrypt(Json.Replace("12", "1x")),
-        });
+        };
+        WriteSave(spoiled);
 
         PlayerInfoMgr.Load();
         PlayerInfoMgr.Save();
 
-        Assert.Single(rig.TakeExceptions());
-        var warnings = rig.Messages(LogKind.Warning);
-        Assert.Equal((isUnreadable, "InitWithEmptyData"), (warnings[0] == "DeserializeJson Failed!", warnings[^1]));
-        Assert.True(File.Exists(SavePath + ".damaged"));
+        Assert.Collection(
+            rig.Messages(LogKind.Warning),
+            line => Assert.Equal($"{SavePath} is damaged and was set aside as 1866461946.damaged; the game starts without it.", line),
+            line => Assert.Equal("InitWithEmptyData", line));
+        Assert.Equal(spoiled, File.ReadAllText(SavePath + ".damaged"));
         Assert.Equal(0, SerializeHelper.DeserializeJson<GameData>(SavePath, true)?.cardTicket);
     });
 
     [Fact]
-    public void A_record_that_could_not_be_written_is_written_by_the_next_save() => Sandbox.Run(rig =>
+    public void A_record_that_could_not_be_written_is_named_once_and_written_by_the_next_save() => Sandbox.Run(rig =>
     {
         PlayerInfoMgr.Load();
         Directory.CreateDirectory(SavePath);
         PlayerInfoMgr.Save();
-        Assert.Single(rig.TakeExceptions());
+        PlayerInfoMgr.Save();
+        Assert.StartsWith($"{SavePath} can't be written", Assert.Single(rig.Messages(LogKind.Warning), line => line != "InitWithEmptyData"));
 
         Directory.Delete(SavePath);
         PlayerInfoMgr.Save();

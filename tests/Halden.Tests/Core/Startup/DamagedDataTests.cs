@@ -9,23 +9,17 @@ public class DamagedDataTests
     private const string Save = "cache/1866461946";
     private const string Index = "Res/Assets/main/asset_bindle_config.bin";
 
-    public enum Damage
-    {
-        Emptied,
-        Truncated,
-        Garbled,
-    }
-
     public static MatrixTheoryData<(string File, string Complaint), Damage> Cases => new(
         [
-            (StoredSettings.FileName, "settings.json is damaged"),
-            (Save, "1866461946 is damaged"),
             ("Res/config/const.txt", "config/const.txt is damaged"),
             ("Res/config/ad_config.txt", "config/ad_config.txt is damaged"),
             (Index, "asset_bindle_config.bin is damaged"),
             ("Res/Assets/main/sounds", "sounds is damaged"),
         ],
-        Enum.GetValues<Damage>());
+        [Damage.Emptied, Damage.Truncated, Damage.Garbled]);
+
+    public static MatrixTheoryData<string, Damage> ProgressCases => new(
+        [StoredSettings.FileName, Save], [.. Enum.GetValues<Damage>().Except([Damage.LinkToNothing])]);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -35,20 +29,16 @@ public class DamagedDataTests
         var options = new RigOptions { DataFolder = data.Path };
         Sandbox.Run(options, rig =>
         {
-            StoredSettings.SetInt("a setting that stands where the file is garbled", 1);
             StoredSettings.SetInt("Dimond_Velbin", 1234);
             StoredSettings.SetInt(GamePlayManager.LevelKey, 3);
             ResMgr.S.InitResMgr();
             PlayerInfoMgr.Load();
             PlayerInfoMgr.data?.cardTicket = 7;
             PlayerInfoMgr.Save(force: true);
-            if (victim.File.Split('/', 2) is ["Res", var packaged])
-            {
-                Content.Downloaded.File(packaged, FileMgr.S.ReadSyncInternal(packaged) ?? []);
-            }
+            string packaged = victim.File.Split('/', 2)[1];
+            Content.Downloaded.File(packaged, FileMgr.S.ReadSyncInternal(packaged) ?? []);
         });
-        string path = Path.Combine(data.Path, victim.File);
-        File.WriteAllBytes(path, Spoil(File.ReadAllBytes(path), damage, isSettings: victim.File == StoredSettings.FileName));
+        Spoiler.Spoil(Path.Combine(data.Path, victim.File), damage);
 
         Sandbox.Run(options, rig =>
         {
@@ -56,9 +46,53 @@ public class DamagedDataTests
 
             Assert.Single(complaints, line => line.Contains(victim.Complaint));
             Assert.True(complaints.Count <= 3, string.Join('\n', complaints));
-            bool isAllLost = victim.File == StoredSettings.FileName && damage == Damage.Emptied;
-            Assert.Equal(isAllLost ? ("Level1", 0) : ("Level3", 1234), (Scenes.Current.Name, GamePlayManager.instance.DimondNum));
-            Assert.Equal(victim.File == Save ? 0 : 7, PlayerInfoMgr.data?.cardTicket);
+            Assert.Equal(("Level3", 1234, 7), (Scenes.Current.Name, GamePlayManager.instance.DimondNum, PlayerInfoMgr.data?.cardTicket));
+        });
+    }
+
+    /// <summary>
+    /// The player was at level 3 and then at level 4, when one file of the progress was spoiled. The game starts as a
+    /// normal start does, with that file's generation before it, which the later autosaves write back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ProgressCases))]
+    public void A_progress_file_that_is_unsound_gives_way_to_the_generation_before_it(string victim, Damage damage)
+    {
+        using var data = new TempFolder();
+        var options = new RigOptions { DataFolder = data.Path };
+        foreach (var (level, diamonds, tickets) in new[] { (3, 1234, 7), (4, 1300, 8) })
+        {
+            Sandbox.Run(options, rig =>
+            {
+                StoredSettings.SetInt("Dimond_Velbin", diamonds);
+                StoredSettings.SetInt(GamePlayManager.LevelKey, level);
+                PlayerInfoMgr.Load();
+                PlayerInfoMgr.data?.cardTicket = tickets;
+                PlayerInfoMgr.Save(force: true);
+            });
+        }
+
+        Spoiler.Spoil(Path.Combine(data.Path, victim), damage);
+
+        // A UTF-16 settings file is only written differently, and a sound one; the save is ASCII only.
+        bool isSound = (victim, damage) == (StoredSettings.FileName, Damage.Utf16);
+        bool isSettingsOlder = victim == StoredSettings.FileName && !isSound;
+        Sandbox.Run(options, rig =>
+        {
+            var complaints = PlayIdly(rig);
+
+            Assert.Equal(
+                (isSettingsOlder ? ("Level3", 1234) : ("Level4", 1300), victim == Save ? 7 : 8),
+                ((Scenes.Current.Name, GamePlayManager.instance.DimondNum), PlayerInfoMgr.data?.cardTicket));
+            if (isSound)
+            {
+                Assert.Empty(complaints);
+            }
+            else
+            {
+                Assert.Contains($"{Path.GetFileName(victim)} ", Assert.Single(complaints));
+                Assert.Contains("set aside as", complaints[0]);
+            }
         });
     }
 
@@ -66,10 +100,9 @@ public class DamagedDataTests
     public void A_data_folder_that_cannot_be_written_is_reported_once_and_the_game_runs()
     {
         using var scratch = new TempFolder();
-        Sandbox.Run(new RigOptions { DataFolder = Path.Combine(scratch.Write("a file", ""), "below") }, rig => Assert.Collection(
-            PlayIdly(rig),
-            line => Assert.StartsWith("The data folder can't be written", line),
-            line => Assert.Contains("a file", line)));
+        Sandbox.Run(
+            new RigOptions { DataFolder = Path.Combine(scratch.Write("a file", ""), "below") },
+            rig => Assert.StartsWith("The data folder can't be written", Assert.Single(PlayIdly(rig))));
     }
 
     /// <summary>Sits on the home screen through several autosaves, and gives what was logged beyond a normal start.</summary>
@@ -89,19 +122,5 @@ public class DamagedDataTests
         rig.TakeExceptions();
         string[] normal = ["2", "Failed to OpenPanel, Not Find UIData for UIID:4", "InitWithEmptyData"];
         return [.. rig.Log.Where(entry => entry.Kind != LogKind.Info && !normal.Contains(entry.Message)).Select(entry => entry.Message)];
-    }
-
-    private static byte[] Spoil(byte[] whole, Damage damage, bool isSettings)
-    {
-        // The settings are cut behind the progress, and garbled in front of it.
-        int kept = isSettings ? whole.AsSpan().IndexOf("floats"u8) : whole.Length / 2;
-        byte[] garbled = [.. whole];
-        new Random(1).NextBytes(garbled.AsSpan(10, 40));
-        return damage switch
-        {
-            Damage.Emptied => [],
-            Damage.Truncated => whole[..kept],
-            _ => garbled,
-        };
     }
 }

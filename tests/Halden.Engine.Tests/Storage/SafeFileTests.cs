@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Halden.Engine.Tests.Storage;
+
+public sealed class SafeFileTests
+{
+    [Fact]
+    public void The_previous_generation_is_an_older_state_and_stands_in_for_a_missing_file()
+    {
+        using var data = new TempFolder();
+        string path = Generations(data, "v1", "v2", "v2");
+
+        Assert.Equal(("v2", "v1"), (File.ReadAllText(path), File.ReadAllText(SafeFile.PreviousOf(path))));
+
+        // So a kill between the two renames leaves the files.
+        File.Delete(path);
+        Sandbox.Run(rig =>
+        {
+            Assert.Equal(new StoredRead<string>("v1", true, true), SafeFile.ReadNewest(path, Versioned));
+            Assert.Equal($"{path} is missing, so the copy saved before it is used.", Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+    }
+
+    [Theory]
+    [InlineData(Damage.Huge, "is larger than 4 MB")]
+    [InlineData(Damage.EndlessDevice, "is not a regular file")]
+    [InlineData(Damage.NamedPipe, "is not a regular file")]
+    [InlineData(Damage.Folder, "is a folder")]
+    [InlineData(Damage.LinkToNothing, "is a link to nothing")]
+    [InlineData(Damage.Garbled, "is damaged")]
+    public void What_is_no_sound_regular_file_of_sane_size_is_set_aside_unread_for_the_previous_generation(
+        Damage damage, string problem)
+    {
+        using var data = new TempFolder();
+        string path = Generations(data, "v1", "v2" + new string('x', 60));
+        Spoiler.Spoil(path, damage);
+
+        Sandbox.Run(rig =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var read = SafeFile.ReadNewest(path, Versioned);
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+            Assert.Equal(new StoredRead<string>("v1", true, true), read);
+            Assert.Equal(
+                $"{path} {problem} and was set aside as progress.damaged; the copy saved before it is used.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+        Assert.False(Path.Exists(path));
+        Assert.True(Path.Exists(path + ".damaged"));
+    }
+
+    /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
+    private static string Generations(TempFolder data, params string[] contents)
+    {
+        string path = Path.Combine(data.Path, "progress");
+        foreach (string content in contents)
+        {
+            SafeFile.Replace(path, Encoding.UTF8.GetBytes(content), keepPrevious: true);
+        }
+
+        return path;
+    }
+
+    /// <summary>Sound content is "v", a number and any padding of "x".</summary>
+    private static string? Versioned(byte[] content) =>
+        Encoding.UTF8.GetString(content) is var text && text.TrimEnd('x') is ['v', .. var number] && number.All(char.IsAsciiDigit)
+            ? text
+            : null;
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Halden.Testing;
+
+/// <summary>Does <see cref="Damage"/> to a file.</summary>
+public static class Spoiler
+{
+    public static void Spoil(string path, Damage damage)
+    {
+        byte[] whole = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case Damage.Emptied or Damage.Truncated or Damage.Garbled or Damage.Utf16:
+                File.WriteAllBytes(path, Spoiled(whole, damage));
+                break;
+            case Damage.Huge:
+                using (var file = new FileStream(path, FileMode.Open))
+                {
+                    file.SetLength(300 << 20);
+                }
+
+                break;
+            default:
+                File.Delete(path);
+                PutInPlace(path, damage);
+                break;
+        }
+    }
+
+    private static byte[] Spoiled(byte[] whole, Damage damage)
+    {
+        byte[] garbled = [.. whole];
+        new Random(1).NextBytes(garbled.AsSpan(10, 40));
+        return damage switch
+        {
+            Damage.Emptied => [],
+            Damage.Truncated => whole[..(whole.Length / 2)],
+            Damage.Garbled => garbled,
+            _ => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(whole))],
+        };
+    }
+
+    private static void PutInPlace(string path, Damage damage)
+    {
+        switch (damage)
+        {
+            case Damage.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Damage.EndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Damage.LinkToNothing:
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            default:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+        }
+    }
+}
