@@ -104,6 +104,22 @@ public class WinPanelTests
         Assert.Equal(57, StoredBalance);
     });
 
+    [Fact]
+    public void The_payout_burst_spreads_about_the_middle_and_below_the_next_head() => AtHome(rig =>
+    {
+        Win(rig, 2);
+        rig.Press("ClaimPlainButton");
+        rig.Advance(0.45);
+
+        var burst = Part<UiRect>("Flying").Transform.Children.Select(dimond => UiRect.Of(dimond)!.ScreenRect).ToList();
+        float lowestOfHead = MathF.Min(Part<UiRect>("Progress").ScreenRect.Min.Y, Part<UiRect>("Progress/Percent").ScreenRect.Min.Y);
+        Assert.Equal(50, burst.Count);
+        Assert.All(burst, dimond => Assert.True(dimond.Max.Y < lowestOfHead, $"{dimond} reaches up to the head"));
+        float middle = Part<UiRect>("Backdrop").ScreenRect.Center.X;
+        Assert.InRange(burst.Average(dimond => dimond.Center.X), middle - 30f, middle + 30f);
+        Assert.InRange(burst.Max(dimond => dimond.Max.X) - burst.Min(dimond => dimond.Min.X), 200f, float.MaxValue);
+    });
+
     private static void Win(Rig rig, int level)
     {
         Manager.m_CurLevelNum = Manager.levelNumForShow = level;

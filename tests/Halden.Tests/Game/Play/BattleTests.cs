@@ -131,4 +131,90 @@ public class BattleTests
         rig.RunUntil(() => IsOpen(UIID.WinPanel));
         Assert.True(boss.IsAlive());
     }, spawner: $"isBoss: true, bossType: {look}");
+
+    [Fact]
+    public void Once_the_castle_has_fallen_it_lies_in_ruins_and_only_a_bullet_that_kills_stops_the_cheering() => OnShortLevel("", rig =>
+    {
+        var enemy = rig.ReachBattle();
+        var claws = enemy.Transform.Require("AtkTrigger").SceneObject;
+        rig.RunUntil(() => claws.IsActive, seconds: 60);
+        var castle = Scenes.FindComponent<CastleLook>()!;
+        Assert.Equal((true, false), (castle.whole!.IsActive, castle.ruin!.IsActive));
+        EventSystem.S.Send(EventID.CastleReduceHp, 100);
+        rig.Step();
+        Assert.Equal((false, true), (castle.whole.IsActive, castle.ruin.IsActive));
+        var standing = enemy.Transform.Position;
+
+        Action[] disturbances = [enemy.OutAttackArea, enemy.InAttackArea, () => rig.Strike(enemy, power: 1), enemy.OutAttackArea];
+        foreach (var disturb in disturbances)
+        {
+            disturb();
+            rig.Advance(0.5);
+            Assert.Equal((EnemyState.Win, false), (enemy.fsm.currName, claws.IsActive));
+        }
+
+        Assert.Equal(standing, enemy.Transform.Position);
+        Assert.Equal(0, Manager.curCastleHp);
+        rig.Strike(enemy, power: 1000);
+        Assert.Equal(EnemyState.Die, enemy.fsm.currName);
+    });
+
+    [Theory]
+    [InlineData(EnemyBase.DroppingBoss)]
+    [InlineData(EnemyBase.RisingBoss)]
+    public void A_boss_under_steady_fire_flinches_now_and_then_and_still_reaches_the_castle(int look) => OnShortLevel("", rig =>
+    {
+        var boss = rig.ReachBattle();
+        var animator = boss.RequireComponent<Animator>();
+        var flinches = new List<double>();
+        bool wasFlinching = false;
+        rig.RunUntil(() =>
+        {
+            boss.hp = boss.hpMax;
+            rig.Strike(boss, power: 1);
+            bool flinching = animator.CurrentState.IsName("Base Layer.Hit");
+            if (flinching && !wasFlinching)
+            {
+                flinches.Add(Time.GameSeconds);
+            }
+
+            wasFlinching = flinching;
+            return Manager.curCastleHp < 100;
+        }, seconds: 60);
+
+        Assert.True(flinches.Count >= 2, $"{flinches.Count} flinches");
+        Assert.All(flinches.Zip(flinches.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 2.5, 3.5));
+    }, spawner: $"isBoss: true, bossType: {look}");
+
+    [Fact]
+    public void Monsters_that_meet_make_way_and_all_reach_the_castle() => OnShortLevel("", rig =>
+    {
+        // Three in one file, nearly on top of each other, must spread along the wall.
+        rig.ReachBattle();
+        rig.RunUntil(() => Scenes.FindComponents<EnemyBase>().Count(enemy => enemy.fsm.currName == EnemyState.Move) == 3);
+        var monsters = Scenes.FindComponents<EnemyBase>();
+        for (int i = 0; i < monsters.Count; i++)
+        {
+            monsters[i].Transform.LocalPosition = new Vector3(0f, 0f, 2f - (0.3f * i));
+        }
+
+        float width = monsters[0].RequireComponent<Collider>().Bounds.Size.X;
+        double settled = Time.GameSeconds + 1.5;
+        float closest = float.MaxValue;
+        rig.RunUntil(() =>
+        {
+            for (int i = 0; i < monsters.Count; i++)
+            {
+                for (int j = i + 1; j < monsters.Count; j++)
+                {
+                    var apart = monsters[i].Transform.Position - monsters[j].Transform.Position;
+                    closest = Time.GameSeconds > settled ? MathF.Min(closest, apart.WithY(0f).Length()) : closest;
+                }
+            }
+
+            return monsters.All(monster => monster.fsm.currName == EnemyState.Attack);
+        }, seconds: 60);
+
+        Assert.InRange(closest, 0.8f * width, float.MaxValue);
+    }, spawner: "enemyNum: 3");
 }

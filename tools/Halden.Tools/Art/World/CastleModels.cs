@@ -7,14 +7,24 @@ namespace Halden.Tools.Art.World;
 /// <summary>The castle that the runner defends, and the lair that the monsters come from.</summary>
 internal static class CastleModels
 {
-    private const string Stone = "fffaf0";
-    private const string StoneFoot = "ecd2c4";
+    public const string Stone = "fffaf0";
+    public const string StoneFoot = "ecd2c4";
     private const string Window = "54428f";
     private const string Carpet = "8f5fe8";
+
+    /// <summary>Half the castle's width, to the middle of its side walls.</summary>
+    public const float Side = 2.6f;
+
+    /// <summary>The depth of the yard behind the front wall.</summary>
+    public const float Yard = 14.5f;
+
+    /// <summary>Where the keep stands, behind the middle of the front wall.</summary>
+    public const float KeepAt = -3.55f;
 
     public static void Bake(Oven oven)
     {
         oven.Model("Models/Track/Castle", Castle());
+        oven.Model("Models/Track/CastleRuin", CastleRuin.Build());
         oven.Model("Models/Track/Pennant", Trim.Pennant(Trim.Mint));
         oven.Model("Models/Track/Lair", Lair());
     }
@@ -35,27 +45,30 @@ internal static class CastleModels
             + (roof + Trim.Flagpole(1.48f)).Move(0f, height + 0.02f, 0f);
     }
 
-    private static Vector2[] Archway(float half, float height) =>
+    public static Vector2[] Archway(float half, float height) =>
         Outlines.Symmetric(1f, [(half, 0f), .. Arc(0f, height - half, half, 0f, 90f, 4)]);
 
     // The origin is the middle of the front wall. The wall is low, so that the monsters at its foot stay in view.
     private static Solid Castle()
     {
-        const float Side = 2.6f;
-        const float Yard = 14.5f;
         var front = (Wall(1.3f, 0.7f, merlons: 3) + Banner().Move(0f, 0.66f, -0.2f)).Move(1.4f, 0f, 0f);
         var flank = Wall(Yard - 1f, 0.8f, merlons: 15).Turn(0f, 90f, 0f).Move(Side, 0f, -Yard / 2f)
             + Banner().Turn(0f, 90f, 0f).Move(Side - 0.2f, 0.76f, -12.6f).Repeat(5, Vector3.Forward * 2.7f);
         var towers = Tower(0.46f, 1.8f).Move(Side - 0.2f, 0f, 0f) + Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
+        return (front + flank + towers).BothSides() + Gate() + Keep().Move(0f, 0f, KeepAt) + Floor();
+    }
+
+    /// <summary>The yard's paving and the carpet from the gate to the keep.</summary>
+    public static Solid Floor()
+    {
         var paving = Sheet(2f * Side, Yard, 6, 18).Move(0f, 0.012f, -Yard / 2f)
             .Chequered(point => new Vector2(point.X * 3f / Side, point.Z * 18f / Yard), "cfc6ec", "c1b6e4");
         var carpet = Sheet(1.3f, Yard).Paint(Carpet) + Sheet(0.1f, Yard).Move(0.7f, 0f, 0f).Paint(Trim.Gold).BothSides();
-        return (front + flank + towers).BothSides() + Gate() + Keep().Move(0f, 0f, -3.55f)
-            + carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
+        return carpet.Move(0f, 0.024f, -Yard / 2f) + paving;
     }
 
     /// <summary>The round platform from which the runner shoots. Track/Finish sets the runner down at its height.</summary>
-    private static Solid Keep()
+    public static Solid Keep()
     {
         const float Height = 1.2f;
         const int Sides = 20;
@@ -68,24 +81,25 @@ internal static class CastleModels
         return shaft + rug + merlon.Around(10) + window.Around(5);
     }
 
-    /// <summary>A wall with battlements, along x.</summary>
-    private static Solid Wall(float length, float height, int merlons)
+    /// <summary>A wall with battlements, along x; <paramref name="standing"/> says which of them are still there.</summary>
+    public static Solid Wall(float length, float height, int merlons, Func<int, bool>? standing = null)
     {
         float pitch = length / merlons;
         var ashlar = Solid.Many(merlons, i => Sheet(0.26f, 0.12f).Turn(-90f, 0f, 0f)
             .Move(((i + 0.5f) * pitch) - (length / 2f), height * (0.25f + (0.22f * (i * 2 % 3))), -0.185f)).Paint("dfbfb0");
         return RoundedBox(length, height, 0.36f, 0.04f, steps: 1).Standing().Gradient(StoneFoot, Stone)
             + ashlar + ashlar.Turn(0f, 180f, 0f)
-            + RoundedBox(pitch * 0.58f, 0.32f, 0.38f, 0.05f, steps: 1).Where(centre => centre.Y > -0.12f).Paint(Stone)
-                .Move((pitch - length) / 2f, height + 0.09f, 0f).Repeat(merlons, Vector3.Right * pitch);
+            + Solid.Many(merlons, i => standing?.Invoke(i) == false ? Solid.Empty
+                : RoundedBox(pitch * 0.58f, 0.32f, 0.38f, 0.05f, steps: 1).Where(centre => centre.Y > -0.12f).Paint(Stone)
+                    .Move((pitch - length) / 2f, height + 0.09f, 0f).Move(Vector3.Right * pitch * i));
     }
 
     /// <summary>A swallow-tailed cloth with a star, which hangs from the origin and faces the camera.</summary>
-    private static Solid Banner() =>
+    public static Solid Banner() =>
         Polygon(Outlines.Symmetric(1f, (0f, -0.46f), (0.2f, -0.58f), (0.2f, 0f))).Paint(Trim.Violet)
         + Polygon(Outlines.Star(0.13f, 0.06f)).Move(0f, -0.22f, -0.01f).Paint(Trim.Gold);
 
-    private static Solid Gate()
+    public static Solid Gate()
     {
         var post = RoundedBox(0.3f, 1.05f, 0.46f, 0.05f).Standing().Gradient(StoneFoot, Stone)
             + Cone(0.24f, 0.4f, 10).Move(0f, 1.04f, 0f).Paint(Trim.Violet);

@@ -8,13 +8,15 @@ public abstract class DimondPanel : GamePanel
 
     protected const int MaxBurst = 50;
 
-    private const float BurstRadius = 150f;
     private const float CountSeconds = 0.6f;
 
     [Authored] protected Text m_DimondText;
     [Authored] protected SceneObject m_DimondFly;
     [Authored] protected UiRect m_ToastRoot;
     [Authored] protected UiRect m_FlyDimondTarget;
+
+    /// <summary>How far a burst spreads from the toast root, across and up; a flat one keeps clear of what is above it.</summary>
+    [Authored] protected Vector2 m_BurstSpread = new(150f, 150f);
 
     protected void ShowDimondNum() => m_DimondText.Value = Game.m_DimondNum.ToString();
 
@@ -33,7 +35,7 @@ public abstract class DimondPanel : GamePanel
             return;
         }
 
-        var scatter = Rng.InsideUnitCircle() * BurstRadius;
+        var scatter = Rng.InsideUnitCircle() * m_BurstSpread;
         new Sequence()
             .Append(dimond.TweenLocalPosition(scatter.WithZ(0f), Rng.Range(0.4f, 0.5f)).WithEase(Ease.OutSine))
             .AppendPause(Rng.Range(0.1f, 0.2f))

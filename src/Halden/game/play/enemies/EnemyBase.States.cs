@@ -42,7 +42,7 @@ public partial class EnemyBase
         anim.SetBool("Move", true);
         if (getInAtkArea)
         {
-            fsm.SetNextState(EnemyState.Attack);
+            Pursue(EnemyState.Attack);
         }
 
         if (IsBoss)
@@ -53,7 +53,7 @@ public partial class EnemyBase
 
     protected virtual void OnMoveUpdate()
     {
-        Transform.Translate(Vector3.Forward * speedUse * Time.Delta);
+        Walk();
         if (!IsBoss)
         {
             VaryPace();
@@ -163,7 +163,7 @@ public partial class EnemyBase
         fsm.AddState(EnemyState.Win, OnWinEnter, OnWinUpdate, OnWinExit);
     }
 
-    private void PressOn() => fsm.SetNextState(getInAtkArea ? EnemyState.Attack : EnemyState.Move);
+    private void PressOn() => Pursue(getInAtkArea ? EnemyState.Attack : EnemyState.Move);
 
     // The pace changes only at the very end of a stride, where the walk and the run meet.
     private void VaryPace()

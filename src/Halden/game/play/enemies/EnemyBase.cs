@@ -22,7 +22,7 @@ public partial class EnemyBase : Behaviour
     public int bossType = -1;
     public ParticleSystem atkFx;
 
-    /// <summary>Whether a bullet makes it flinch.</summary>
+    /// <summary>Whether every bullet that doesn't kill makes it flinch and pushes it back.</summary>
     public bool lowWeight = true;
 
     public FSM fsm;
@@ -35,6 +35,9 @@ public partial class EnemyBase : Behaviour
 
     private bool m_ActiveMe;
     private bool m_IsDead;
+
+    // Once the castle has fallen the enemy cheers until the level ends, or until a bullet kills it.
+    private bool m_HasWon;
     private Tween? m_HpBarAlphaTween;
     private bool isShowAimTip;
 
@@ -98,7 +101,11 @@ public partial class EnemyBase : Behaviour
         BuildStates();
     }
 
-    protected override void OnStart() => fsm.SetNextState(EnemyState.Idle, immediate: true);
+    protected override void OnStart()
+    {
+        m_BodyRadius = colli.Bounds.Size.X / 2f;
+        fsm.SetNextState(EnemyState.Idle, immediate: true);
+    }
 
     protected override void OnUpdate() => fsm.Update();
 
@@ -129,25 +136,42 @@ public partial class EnemyBase : Behaviour
             colli.Enabled = false;
             fsm.SetNextState(EnemyState.Die, immediate: true);
         }
-        else if (lowWeight)
+        else if (FlinchesNow())
         {
-            fsm.SetNextState(EnemyState.Hit, immediate: true, repeatState: true);
+            Pursue(EnemyState.Hit, immediate: true, repeatState: true);
         }
     }
 
-    private void OnCastleBroken(int key, params object[] args) => fsm.SetNextState(EnemyState.Win);
+    /// <summary>Whether a bullet that doesn't kill makes it flinch.</summary>
+    protected virtual bool FlinchesNow() => lowWeight;
+
+    // The dead stay down: a cheer would stand them up again.
+    private void OnCastleBroken(int key, params object[] args)
+    {
+        if (!m_IsDead)
+        {
+            m_HasWon = true;
+            fsm.SetNextState(EnemyState.Win);
+        }
+    }
 
     private void OnBattleStart(int key, params object[] args) => JoinBattle();
 
     private void JoinBattle() => colli.Enabled = m_ActiveMe = !m_IsDead;
 
-    // A knock-back can carry the dead across the area's edge, which mustn't wake them.
     private void CrossAttackArea(bool inside)
     {
         getInAtkArea = inside;
-        if (!m_IsDead)
+        Pursue(inside ? EnemyState.Attack : EnemyState.Idle);
+    }
+
+    // The march, the attack and the flinch. A knock-back can carry the dead or the cheering across the area's edge, which
+    // mustn't set them going again.
+    private void Pursue(string state, bool immediate = false, bool repeatState = false)
+    {
+        if (!m_IsDead && !m_HasWon)
         {
-            fsm.SetNextState(inside ? EnemyState.Attack : EnemyState.Idle);
+            fsm.SetNextState(state, immediate, repeatState);
         }
     }
 }
