@@ -47,9 +47,9 @@ public sealed class FrameReportTests
 
         Assert.Contains("pass_sky_ms_p50=3.00", report.Lines());
         Assert.Contains("pass_canvas_ms_p50=1.00", report.Lines());
-        Assert.Equal("3,Run,10.00,1.00,0,0,0,0,2.00,0.00", report.CsvRows().Last());
+        Assert.Equal("3,Run,10.00,1.00,0,0,0,0,0,2.00,0.00", report.CsvRows().Last());
     }
 
     private static FrameSample Frame(Phase phase, double ms, IReadOnlyDictionary<string, double>? passes = null, int gen2 = 0) =>
-        new(phase, ms, SimMs: 1, Bytes: 0, (gen2, gen2, gen2), passes);
+        new(phase, ms, SimMs: 1, Bytes: 0, MainBytes: 0, (gen2, gen2, gen2), passes);
 }

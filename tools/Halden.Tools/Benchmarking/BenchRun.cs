@@ -60,6 +60,7 @@ internal sealed class BenchRun : IDisposable
         clock.Step(TimeSpan.FromSeconds(1.0 / App.TargetFrameRate));
         var collected = Collections();
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long allocatedHere = GC.GetAllocatedBytesForCurrentThread();
         IPassClock.Current = passes;
         long start = Stopwatch.GetTimestamp();
         loop.RunFrame(timedDraw);
@@ -72,6 +73,7 @@ internal sealed class BenchRun : IDisposable
             whole.TotalMilliseconds,
             (whole - drawing).TotalMilliseconds,
             bytes,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedHere,
             (now.Gen0 - collected.Gen0, now.Gen1 - collected.Gen1, now.Gen2 - collected.Gen2),
             passes?.TakeFrame());
     }

@@ -50,13 +50,14 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
     public IEnumerable<string> CsvRows()
     {
         var passes = PassNames().ToList();
-        yield return string.Join(',', ["frame", "phase", "frame_ms", "sim_ms", "bytes", "gen0", "gen1", "gen2", .. passes]);
+        string[] columns = ["frame", "phase", "frame_ms", "sim_ms", "bytes", "main_bytes", "gen0", "gen1", "gen2"];
+        yield return string.Join(',', [.. columns, .. passes]);
         for (int i = 0; i < Frames.Count; i++)
         {
             var frame = Frames[i];
             var (gen0, gen1, gen2) = frame.Collections;
             var times = passes.Select(pass => $",{frame.Passes!.GetValueOrDefault(pass):0.00}");
-            yield return $"{i},{frame.Phase},{frame.FrameMs:0.00},{frame.SimMs:0.00},{frame.Bytes},{gen0},{gen1},{gen2}"
+            yield return $"{i},{frame.Phase},{frame.FrameMs:0.00},{frame.SimMs:0.00},{frame.Bytes},{frame.MainBytes},{gen0},{gen1},{gen2}"
                 + string.Concat(times);
         }
     }
@@ -72,6 +73,7 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
         var passes = frame.Passes?.Where(pass => pass.Value >= 0.05).Select(pass => $" {pass.Key}={pass.Value:0.00}") ?? [];
         var (gen0, gen1, gen2) = frame.Collections;
         return $"hitch frame={index} phase={frame.Phase} ms={frame.FrameMs:0.00} sim_ms={frame.SimMs:0.00} bytes={frame.Bytes}"
+            + $" main_bytes={frame.MainBytes}"
             + $" collections={gen0}/{gen1}/{gen2}{string.Concat(passes)}";
     }
 
