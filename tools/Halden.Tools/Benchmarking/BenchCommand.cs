@@ -75,6 +75,7 @@ public static class BenchCommand
         var load = run.Load(level);
         var samples = new List<FrameSample>();
         var adverts = new HashSet<AdKind>();
+        var (scene, loads) = (Scenes.Current, new List<int>());
         var pilot = new Pilot(new Habits { TakesOffers = true });
         var playthrough = new Playthrough(pilot, () =>
         {
@@ -82,6 +83,11 @@ public static class BenchCommand
             if (FullScreenCard.Current is { } card)
             {
                 adverts.Add(card.Kind);
+            }
+
+            if (Scenes.Current != scene)
+            {
+                (scene, loads) = (Scenes.Current, [.. loads, samples.Count - 1]);
             }
         });
 
@@ -92,21 +98,20 @@ public static class BenchCommand
             return false;
         }
 
-        int levelFrames = ShownUntil(samples);
         pilot.Habits = new Habits();
         if (!Wins(playthrough))
         {
             return false;
         }
 
-        if (!adverts.IsSupersetOf([AdKind.RewardedVideo, AdKind.Interstitial]))
+        if (loads.Count < 2 || !adverts.IsSupersetOf([AdKind.RewardedVideo, AdKind.Interstitial]))
         {
-            Console.Error.WriteLine($"Only these adverts were shown: {string.Join(", ", adverts)}.");
+            Console.Error.WriteLine($"The run ended early, or without both kinds of advert: {string.Join(", ", adverts)}.");
             return false;
         }
 
-        // The pilot stops at a home screen, and the load of the level there isn't part of the run.
-        var report = new FrameReport(samples[..ShownUntil(samples)], levelFrames);
+        // Each level ends in the frame that loads the next; the pilot stops at the third level's home screen.
+        var report = new FrameReport(samples[..loads[1]], loads[0]);
         Console.WriteLine($"startup_ms={startup.TotalMilliseconds:0}");
         Console.WriteLine($"level_load_ms={load.TotalMilliseconds:0}");
         foreach (string figure in report.Lines())
@@ -127,9 +132,6 @@ public static class BenchCommand
         }
 
         return true;
-
-        static int ShownUntil(List<FrameSample> frames) =>
-            frames.FindLastIndex(frame => frame.Phase is Phase.WinPanel or Phase.Advert) + 1;
     }
 
     private static bool PlayLaps(BenchRun run)

@@ -4,24 +4,38 @@ namespace Halden.Tools.Benchmarking;
 
 /// <summary>What the frames of a measured run add up to, as <c>name=value</c> lines.</summary>
 /// <param name="Frames">From the heaviest level's home screen to the end of the last advert that is measured.</param>
-/// <param name="LevelFrames">How many of them, from the start, show the heaviest level, which the percentiles describe.</param>
+/// <param name="LevelFrames">
+/// How many of them, from the start, show the heaviest level, which the percentiles describe. A home screen may follow them.
+/// </param>
 public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFrames)
 {
     /// <summary>A frame that costs this many times the median is one that a player notices.</summary>
     public const double HitchRatio = 2.5;
 
-    /// <summary>A screen's first second is behind a fade, and what it costs is the load's, not the frames'.</summary>
-    private int FirstCounted => App.TargetFrameRate;
+    /// <summary>What a level's home screen costs in its first second belongs to the level's load.</summary>
+    private static int Settling => App.TargetFrameRate;
 
     private IEnumerable<FrameSample> Level => Frames.Take(LevelFrames);
 
     public double Median => Level.Select(frame => frame.FrameMs).Percentile(50);
 
-    /// <returns>The index of each frame after the first second that cost over <see cref="HitchRatio"/> x the median.</returns>
+    /// <summary>The frames that count for hitches: all but the first second of each home screen, and the load before it.</summary>
+    public IEnumerable<int> Counted
+    {
+        get
+        {
+            int nextHome = Enumerable.Range(LevelFrames, Frames.Count - LevelFrames)
+                .FirstOrDefault(i => Frames[i].Phase == Phase.Home, Frames.Count);
+            return Enumerable.Range(0, Frames.Count)
+                .Where(i => i >= Settling && (i < LevelFrames || i >= nextHome + Settling));
+        }
+    }
+
+    /// <returns>The index of each counted frame that cost over <see cref="HitchRatio"/> x the median.</returns>
     public IEnumerable<int> Hitches()
     {
         double limit = HitchRatio * Median;
-        return Enumerable.Range(FirstCounted, Math.Max(Frames.Count - FirstCounted, 0)).Where(i => Frames[i].FrameMs > limit);
+        return Counted.Where(i => Frames[i].FrameMs > limit);
     }
 
     public IEnumerable<string> Lines()
@@ -31,12 +45,12 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
         yield return $"sim_ms_p99={Level.Select(frame => frame.SimMs).Percentile(99):0.00}";
         yield return $"frame_ms_p50={Median:0.00}";
         yield return $"frame_ms_p99={Level.Select(frame => frame.FrameMs).Percentile(99):0.00}";
-        yield return $"frame_ms_max={Frames.Skip(FirstCounted).Select(frame => frame.FrameMs).DefaultIfEmpty().Max():0.00}";
+        yield return $"frame_ms_max={Counted.Select(i => Frames[i].FrameMs).DefaultIfEmpty().Max():0.00}";
         yield return $"hitches={Hitches().Count()}";
         yield return $"alloc_bytes_per_frame={running.Percentile(50):0}";
         var sum = Frames.Aggregate((0, 0, 0), (sum, frame) => Add(sum, frame.Collections));
         yield return $"collections={sum.Item1}/{sum.Item2}/{sum.Item3}";
-        yield return $"collections_in_play_gen2={Frames.Skip(FirstCounted).Where(IsPlay).Sum(frame => frame.Collections.Gen2)}";
+        yield return $"collections_in_play_gen2={Counted.Select(i => Frames[i]).Where(IsPlay).Sum(frame => frame.Collections.Gen2)}";
         foreach (var pass in PassNames())
         {
             var times = Level.Select(frame => frame.Passes!.GetValueOrDefault(pass, double.NaN)).Where(double.IsFinite);
