@@ -38,7 +38,8 @@ public static partial class CustomExtensions
 
     public static string GetSDKChannel() => "googleplay";
 
-    internal static bool TryPlayRewardAd(string tag, string inter, string pId, Action<bool>? onReward)
+    /// <summary>Shows a rewarded advert, or a toast when none is ready; false when none was.</summary>
+    public static bool TryPlayRewardAd(string tag, string inter, string pId, Action<bool>? onReward)
     {
         if (!IsAdReady(inter))
         {
@@ -57,6 +58,6 @@ public static partial class CustomExtensions
     }
 
     /// <summary>Shows the placement's advert even in no-ads mode.</summary>
-    internal static void ForceShowAd(string tag, string pId, AdShowResultDelegate onResult) =>
+    public static void ForceShowAd(string tag, string pId, AdShowResultDelegate onResult) =>
         AdDisplayer.Builder().SetOnAdShowResultCallback(onResult).SetForceShow(true).SetPlacementID(pId).Show(tag);
 }

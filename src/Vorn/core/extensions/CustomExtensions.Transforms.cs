@@ -33,17 +33,20 @@ public static partial class CustomExtensions
 
     public static void SetAngle(this SceneObject obj, Vector3 angle) => obj.Transform.LocalEulerAngles = angle;
 
-    public static void SetX(this Transform trans, float value) => trans.SetPosX(value);
+    public static void SetX(this Transform trans, float value) => trans.Position = trans.Position with { X = value };
 
-    public static void SetY(this Transform trans, float value) => trans.SetPosY(value);
+    public static void SetY(this Transform trans, float value) => trans.Position = trans.Position with { Y = value };
 
-    public static void SetZ(this Transform trans, float value) => trans.SetPosZ(value);
+    public static void SetZ(this Transform trans, float value) => trans.Position = trans.Position with { Z = value };
 
-    public static void SetLocalX(this Transform trans, float value) => trans.SetLocalPosX(value);
+    public static void SetLocalX(this Transform trans, float value) =>
+        trans.LocalPosition = trans.LocalPosition with { X = value };
 
-    public static void SetLocalY(this Transform trans, float value) => trans.SetLocalPosY(value);
+    public static void SetLocalY(this Transform trans, float value) =>
+        trans.LocalPosition = trans.LocalPosition with { Y = value };
 
-    public static void SetLocalZ(this Transform trans, float value) => trans.SetLocalPosZ(value);
+    public static void SetLocalZ(this Transform trans, float value) =>
+        trans.LocalPosition = trans.LocalPosition with { Z = value };
 
     /// <summary>Turns toward the target without tilting up or down.</summary>
     public static void LookAtXZ(this Transform trans, Vector3 target) => trans.LookAt(target with { Y = trans.Position.Y });
@@ -72,6 +75,6 @@ public static partial class CustomExtensions
     private static void PlaceInViewport(Camera uiCamera, Vector3 viewportPoint, Transform uiTarget)
     {
         uiTarget.Position = uiCamera.ViewportToWorldPoint(viewportPoint);
-        uiTarget.SetLocalPosZ(0f);
+        uiTarget.LocalPosition = uiTarget.LocalPosition with { Z = 0f };
     }
 }

@@ -51,7 +51,7 @@ public static partial class CustomExtensions
         }
 
         // Names are compared, not resolved, so that one from a table can't make the runtime load an assembly.
-        var type = new[] { typeof(CustomExtensions).Assembly, typeof(T).Assembly }
+        var type = TypeRegistry.Assemblies.Append(typeof(CustomExtensions).Assembly).Append(typeof(T).Assembly).Distinct()
             .SelectMany(assembly => assembly.GetTypes())
             .FirstOrDefault(candidate => candidate.FullName == className);
         if (type == null)

@@ -12,7 +12,8 @@ public readonly struct GuideParams(object?[]? items)
 
     // Names are compared, not resolved, so that a cell can't make the runtime load an assembly.
     private static readonly Lazy<Type[]> s_Enumerations =
-        new(() => [.. typeof(GuideParams).Assembly.GetTypes().Where(type => type.IsEnum)]);
+        new(() => [.. TypeRegistry.Assemblies.Append(typeof(GuideParams).Assembly).Distinct()
+            .SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsEnum)]);
 
     public object?[] all => items ?? [];
 

@@ -4,7 +4,7 @@ namespace Vorn;
 /// <param name="marker">The hand or the bubble.</param>
 /// <param name="bob">The way that it travels again and again.</param>
 /// <param name="reachX">How far from its parent's middle it may go sideways.</param>
-internal sealed class NodeFollower(Transform marker, Vector3 bob, float reachX = float.PositiveInfinity)
+public sealed class NodeFollower(Transform marker, Vector3 bob, float reachX = float.PositiveInfinity)
 {
     private const float BOB_SECONDS = 1f;
 

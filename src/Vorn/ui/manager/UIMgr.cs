@@ -16,6 +16,9 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     private const int PanelInfoCacheCap = 10;
     private const int OpenParamCacheCap = 20;
 
+    /// <summary>Panels that don't count as covering another: the framework's own, and those the game adds.</summary>
+    private static readonly HashSet<int> s_SeeThroughPanels = [(int)EngineUI.FloatMessagePanel, (int)EngineUI.MaskPanel];
+
     private readonly EventSystem m_UIEventSystem = ObjectPool<EventSystem>.S.Require();
 
     // Bottom first, as of the last re-sort; records opened since are at the end.
@@ -99,16 +102,22 @@ public sealed partial class UIMgr : TMonoSingleton<UIMgr>
     public int FindTopPanel(int[]? filter = null, bool white = true) =>
         m_ActivePanelInfoList.FindLast(info => filter == null || IsValueInArray(filter, info.uiID) == white)?.uiID ?? -1;
 
+    /// <summary>Counts the game's panels that never cover anything, such as its backdrops, as see-through.</summary>
+    public static void AddSeeThroughPanels<T>(params T[] uiIDs)
+        where T : struct
+    {
+        foreach (var uiID in uiIDs)
+        {
+            s_SeeThroughPanels.Add(IntKey.From(uiID));
+        }
+    }
+
     /// <summary>Whether a panel is open with another over it, not counting those that never cover anything.</summary>
     public bool HasTopPanelInPanel<T>(T ui)
         where T : struct
     {
-        int[] seeThrough =
-        [
-            (int)Halden.Game.UIID.MainPanel, (int)Halden.Game.UIID.WorldUIPanel, (int)EngineUI.FloatMessagePanel, (int)EngineUI.MaskPanel,
-        ];
         return FindPanel(ui) is { } panel && m_ActivePanelInfoList.Exists(info =>
-            !IsValueInArray(seeThrough, info.uiID) && info.abstractPanel is { hasOpen: true }
+            !s_SeeThroughPanels.Contains(info.uiID) && info.abstractPanel is { hasOpen: true }
             && info.maxSortingOrder > panel.maxSortingOrder);
     }
 
