@@ -13,5 +13,5 @@ public sealed record GameContent(string FirstScene, IReadOnlyList<string> AssetF
         new("Start", [assetFolder], [Assembly.Load("Halden"), Assembly.Load("Halden.Device")]) { ReadAhead = Game.Preloads.Read };
 
     public HostOptions ToHostOptions(string dataFolder) =>
-        new() { AssetFolders = AssetFolders, Assemblies = Assemblies, DataFolder = dataFolder };
+        new() { AssetFolders = AssetFolders, Assemblies = Assemblies, DataFolder = dataFolder, CollectsAfterLoads = true };
 }

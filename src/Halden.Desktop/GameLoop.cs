@@ -72,5 +72,6 @@ public sealed class GameLoop : IDisposable
         Window.Renderer.WarmUp(camera, Window.Picture);
         work.Wait();
         camera.SceneObject.Destroy();
+        _ = SvgDrawing.ParseAhead(Assets.LoadAll<Sprite>(""));
     }
 }

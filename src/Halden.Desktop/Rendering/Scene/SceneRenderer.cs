@@ -43,7 +43,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         var view = new SceneView(camera, target.Height);
         shadows.Aim(view, keep: sortingOrder == null && camera.Clear == CameraClear.Sky);
-        Collect(view, sortingOrder);
+        using (TimedPass.Start("cull"))
+        {
+            Collect(view, sortingOrder);
+        }
+
         if (camera.Clear == CameraClear.Sky || !solid.IsEmpty || !blended.IsEmpty)
         {
             DrawCollected(view, target);
@@ -93,23 +97,37 @@ internal sealed class SceneRenderer : IDisposable
         var clear = view.Camera.Clear;
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shadows.Draw(casters);
-        surfaces.Begin(view);
+        using (TimedPass.Start("shadows"))
+        {
+            shadows.Draw(casters);
+        }
 
-        smoother.BufferFor(target).Clear(gl, clear == CameraClear.Color ? view.Camera.Background : Color.Clear);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        solid.Draw(useMaterial);
+        surfaces.Begin(view);
+        using (TimedPass.Start("solid"))
+        {
+            smoother.BufferFor(target).Clear(gl, clear == CameraClear.Color ? view.Camera.Background : Color.Clear);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            solid.Draw(useMaterial);
+        }
+
         if (clear == CameraClear.Sky)
         {
+            using var pass = TimedPass.Start("sky");
             sky.Draw(view);
         }
 
-        blended.Draw(useMaterial);
-        gl.Disable(EnableCap.DepthTest);
+        using (TimedPass.Start("blended"))
+        {
+            blended.Draw(useMaterial);
+            gl.Disable(EnableCap.DepthTest);
+        }
 
         gl.Switch(EnableCap.Blend, clear == CameraClear.Nothing);
-        smoother.CopyTo(target);
+        using (TimedPass.Start("edges"))
+        {
+            smoother.CopyTo(target);
+        }
     }
 
     private void ClearLists()
