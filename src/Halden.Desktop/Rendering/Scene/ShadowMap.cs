@@ -24,6 +24,9 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     // The heights start on a step of this, so that the map's still part keeps while the camera bobs.
     private const float HeightStep = 0.5f;
 
+    // The map turns with the camera by steps of this many degrees, so that its still part keeps while the camera sways.
+    private const float HeadingStep = 3f;
+
     // Texels are longer than wide, because the ground is seen foreshortened.
     private static readonly Vector3 Texel = new(0.045f, 1f, 0.065f);
 
@@ -46,7 +49,8 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     {
         var slide = Matrix4x4.Identity;
         (slide.M21, slide.M23) = (-view.SunDirection.X / view.SunDirection.Y, -view.SunDirection.Z / view.SunDirection.Y);
-        var toLevel = slide * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Heading));
+        float heading = MathF.Round(view.Camera.Transform.EulerAngles.Y / HeadingStep) * HeadingStep;
+        var toLevel = slide * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Euler(0f, heading, 0f)));
 
         // Moving by whole texels keeps the shadows of standing things from crawling.
         var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
