@@ -42,7 +42,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view);
+        shadows.Aim(view, keep: sortingOrder == null && camera.Clear == CameraClear.Sky);
         using (TimedPass.Start("cull"))
         {
             Collect(view, sortingOrder);
@@ -166,13 +166,23 @@ internal sealed class SceneRenderer : IDisposable
         bool mirrored = scale.X * scale.Y * scale.Z < 0f;
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
+        var still = casts ? shadows.Still : null;
+        var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
             if (casts && material.Shader == Shader.Toy)
             {
                 var stretch = copy.StretchFor(part, ShadowMap.ToleranceAt(distance) * perUnit);
-                casters.AddTogether(new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored), toWorld, 0f);
+                var batch = new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored);
+                if (still == null || kind == StillShadows.Kind.Moving)
+                {
+                    casters.AddTogether(batch, toWorld, 0f);
+                }
+                else
+                {
+                    still.Add(kind, batch, toWorld, bounds);
+                }
             }
 
             if (seen)
