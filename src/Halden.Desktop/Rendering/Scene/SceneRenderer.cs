@@ -166,6 +166,7 @@ internal sealed class SceneRenderer : IDisposable
         bool mirrored = scale.X * scale.Y * scale.Z < 0f;
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
+        float tolerance = seen ? view.ToleranceAt(distance, view.DepthTo(bounds)) : 0f;
         var still = casts ? shadows.Still : null;
         var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)
@@ -187,7 +188,7 @@ internal sealed class SceneRenderer : IDisposable
 
             if (seen)
             {
-                var stretch = copy.StretchFor(part, view.ToleranceAt(distance) * perUnit);
+                var stretch = copy.StretchFor(part, tolerance * perUnit);
                 float toMiddle = Vector3.Distance(view.Position, bounds.Center) - (renderer.SortingOrder * DistancePerSortingOrder);
                 Add(new Batch(copy, stretch, material, mirrored), toWorld, distance, toMiddle);
             }
