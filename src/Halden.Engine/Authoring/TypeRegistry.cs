@@ -30,7 +30,7 @@ public static class TypeRegistry
     private static Type[] Matches<TBase>(string name)
     {
         Type[] named = [.. byName[name[(name.LastIndexOf('.') + 1)..]].Where(typeof(TBase).IsAssignableFrom)];
-        Type[] exact = Array.FindAll(named, type => type.FullName == name);
+        var exact = Array.FindAll(named, type => type.FullName == name);
         return exact.Length > 0 || name.Contains('.') ? exact : named;
     }
 }
