@@ -10,8 +10,8 @@ public sealed record GameContent(string FirstScene, IReadOnlyList<string> AssetF
 
     /// <summary>Halden Run itself, with its assets in the given folder.</summary>
     public static GameContent HaldenRun(string assetFolder) =>
-        new("Start", [assetFolder], [Assembly.Load("Halden"), Assembly.Load("Halden.Device")]) { ReadAhead = Game.Preloads.Read };
+        new("Start", [assetFolder], [Assembly.Load("Halden"), Assembly.Load("Vorn"), Assembly.Load("Halden.Device")]) { ReadAhead = Game.Preloads.Read };
 
     public HostOptions ToHostOptions(string dataFolder) =>
-        new() { AssetFolders = AssetFolders, Assemblies = Assemblies, DataFolder = dataFolder };
+        new() { AssetFolders = AssetFolders, Assemblies = Assemblies, DataFolder = dataFolder, CollectsAfterLoads = true };
 }

@@ -84,5 +84,6 @@ public sealed class GameLoop : IDisposable
         work.Wait();
 #pragma warning restore RS0030
         camera.SceneObject.Destroy();
+        _ = SvgDrawing.ParseAhead(Assets.LoadAll<Sprite>(""));
     }
 }

@@ -156,7 +156,7 @@ public sealed class Rig
     }
 
     private static IEnumerable<Assembly> OurAssemblies(Assembly tests) =>
-        new[] { "Halden", "Halden.Device" }
+        new[] { "Halden", "Vorn", "Halden.Device" }
             .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
             .Select(Assembly.Load)
             .Append(tests);

@@ -31,6 +31,9 @@ public static class Sandbox
 
     private sealed class FreshContext() : AssemblyLoadContext("sandbox")
     {
+        /// <summary>The names of the engine, the framework, the game and their tests: loaded anew in every sandbox.</summary>
+        private static readonly string[] OurPrefixes = ["halden", "vorn", "quorrinadsdk"];
+
         private readonly Dictionary<object, object> transplanted = new(ReferenceEqualityComparer.Instance);
 
         /// <summary>Rebuilds a value from this context's copies of our types. Values of other types are shared.</summary>
@@ -69,7 +72,8 @@ public static class Sandbox
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
-        private static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("halden", StringComparison.OrdinalIgnoreCase) == true;
+        private static bool IsOurs(AssemblyName name) =>
+            name.Name is { } known && OurPrefixes.Any(prefix => known.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
 
         private object TransplantFields(object value, Type type)
         {

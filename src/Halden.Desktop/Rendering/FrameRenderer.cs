@@ -47,6 +47,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         canvas.Draw(null, screen);
+        using var pass = TimedPass.Start("sweep");
         scene.EndFrame();
         canvas.EndFrame(screen);
         textures.EndFrame();

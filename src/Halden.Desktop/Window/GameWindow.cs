@@ -81,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
+        using var pass = TimedPass.Start("present");
         if (verticalSync != App.VerticalSync)
         {
             verticalSync = App.VerticalSync;

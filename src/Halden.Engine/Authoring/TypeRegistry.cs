@@ -7,6 +7,9 @@ public static class TypeRegistry
 {
     private static ILookup<string, Type> byName = Array.Empty<Type>().ToLookup(type => type.Name);
 
+    /// <summary>The host's assemblies and the engine's: where a name read from a file or a table may point.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; private set; } = [typeof(TypeRegistry).Assembly];
+
     /// <summary>The class of that short or full name that derives from <typeparamref name="TBase"/>, if there is just one.</summary>
     public static Type? Find<TBase>(string name)
         where TBase : EngineObject => Matches<TBase>(name) is [var only] ? only : null;
@@ -19,13 +22,15 @@ public static class TypeRegistry
             var several => throw where.Error($"'{name}' could be {string.Join(" or ", several.Select(type => type.FullName))}."),
         };
 
-    internal static void Start(IEnumerable<Assembly> assemblies) =>
-        byName = assemblies.Append(typeof(TypeRegistry).Assembly)
-            .Distinct()
+    internal static void Start(IEnumerable<Assembly> assemblies)
+    {
+        Assemblies = [.. assemblies.Append(typeof(TypeRegistry).Assembly).Distinct()];
+        byName = Assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type is { IsAbstract: false, ContainsGenericParameters: false })
             .Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(ConfigAsset)))
             .ToLookup(type => type.Name);
+    }
 
     private static Type[] Matches<TBase>(string name)
     {

@@ -20,6 +20,7 @@ public static class Host
         TypeRegistry.Start(options.Assemblies);
         Assets.Start(options.AssetFolders);
         StoredSettings.Start(App.DataFolder);
+        LoadCollector.IsOn = options.CollectsAfterLoads;
     }
 
     /// <param name="draw">Called at the point where the frame is ready to be shown.</param>
@@ -46,6 +47,7 @@ public static class Host
 
         RoutineRunner.Resume(atEndOfFrame: true);
         Graveyard.Sweep();
+        LoadCollector.CollectIfDue();
         Mixer.KeepTime();
         StoredSettings.FlushInBackground();
     }

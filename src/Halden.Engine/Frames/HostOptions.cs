@@ -21,4 +21,10 @@ public sealed record HostOptions
 #pragma warning restore RS0030
 
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
+
+    /// <summary>
+    /// Whether the frame that replaces the scene ends with a full collection, after which the collector is held off until the
+    /// next load. It suits one game in a process, and not many at once.
+    /// </summary>
+    public bool CollectsAfterLoads { get; init; }
 }

@@ -40,6 +40,7 @@ public static class Scenes
         {
             Scene.DestroyObjects(LoadedList);
             LoadedList.Clear();
+            LoadCollector.Expect();
         }
 
         LoadedList.Add(scene);

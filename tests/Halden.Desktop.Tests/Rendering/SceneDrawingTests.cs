@@ -72,6 +72,53 @@ public class SceneDrawingTests
     });
 
     [Fact]
+    public void Shadows_kept_from_frame_to_frame_match_those_drawn_afresh_while_the_camera_travels() => Draw((rig, window) =>
+    {
+        rig.Build("Atmosphere: {sunDirection: [-1, 1.5, 1], fogStart: 60, fogEnd: 90}");
+        var camera = rig.Build("{Camera: {}, at: [0, 4, -8], turn: [15, 0, 0]}").RequireComponent<Camera>();
+        Card(rig, "at: [-50, 0, -20], turn: [90, 0, 0], scale: 100", Color.White, Shader.Toy).CastsShadows = false;
+        var posts = Enumerable.Range(0, 24)
+            .Select(i => Card(rig, $"at: [{(i % 2 * 3.5f) - 2f}, 0, {i * 2.5f}], scale: [0.5, 1.5, 1]", Color.Red, Shader.Toy))
+            .Append(Card(rig, "at: [-0.5, 1.2, 0], turn: [90, 0, 0], scale: [1, 80, 1]", Color.Red, Shader.Toy))
+            .ToList();
+        posts.ForEach(post => post.Material!.TwoSided = true);
+        var mover = Card(rig, "at: [0, 1, 2], turn: [60, 0, 0]", Blue, Shader.Toy);
+
+        // A check draws afresh, so that each change to the still casters is checked by itself.
+        for (int frame = 1; frame <= 80; frame++)
+        {
+            rig.Step();
+            camera.Transform.Position += new Vector3(frame % 7 == 0 ? 0.1f : -0.01f, 0f, 0.3f);
+            mover.Transform.Position = camera.Transform.Position + new Vector3(MathF.Sin(frame * 0.3f), -3f, 9f);
+            if (frame == 20)
+            {
+                posts[7].SceneObject.Destroy();
+            }
+            else if (frame == 40)
+            {
+                posts[11].Transform.Position += Vector3.Right * 1.5f;
+            }
+
+            window.Draw();
+            if (frame is 30 or 80)
+            {
+                Assert.InRange(DifferingPixels(), 0, 20);
+            }
+        }
+
+        int DifferingPixels()
+        {
+            var kept = window.Renderer.Capture(camera, 180, 320);
+            var afresh = rig.Build("Camera: {}").RequireComponent<Camera>();
+            (afresh.Transform.Position, afresh.Transform.Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+            var drawn = window.Renderer.Capture(afresh, 180, 320);
+            afresh.SceneObject.Destroy();
+            return kept.Pixels.Chunk(Texture.BytesPerPixel).Zip(drawn.Pixels.Chunk(Texture.BytesPerPixel))
+                .Count(pair => pair.First.Zip(pair.Second).Any(channel => Math.Abs(channel.First - channel.Second) > 4));
+        }
+    });
+
+    [Fact]
     public void A_preview_reaches_the_canvas_upright_on_a_clear_background_with_smooth_edges() => Draw((rig, window) =>
     {
         var preview = rig.Build("Camera: {clear: Color, sees: Preview}").RequireComponent<Camera>();

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Halden.Desktop.Window;
+using Halden.Device;
 using Halden.Tools.Playing;
 
 namespace Halden.Tools.Benchmarking;
@@ -25,6 +26,16 @@ public static class BenchCommand
         HelpName = "FILE",
     };
 
+    private static readonly Option<bool> Passes = new("--passes")
+    {
+        Description = "Also time each drawing pass, with the GPU made to finish around it, and print every hitch.",
+    };
+
+    private static readonly Option<bool> ShowHitches = new("--hitches")
+    {
+        Description = "Print a line for every hitch: its frame, what was on the screen, and what the frame cost.",
+    };
+
     private static readonly Option<bool> Laps = new("--laps")
     {
         Description = $"Play all the levels {LapCount} times instead, and print what is in memory after each lap.",
@@ -34,7 +45,7 @@ public static class BenchCommand
     {
         var command = new Command("bench", "Measure start-up, a level's load and its frames in a 540x960 window.")
         {
-            Level.Within(1, GamePlayManager.LevelCount), Frames, Laps,
+            Level.Within(1, GamePlayManager.LevelCount), Frames, Passes, ShowHitches, Laps,
         };
         command.SetAction(Run);
         return command;
@@ -44,8 +55,12 @@ public static class BenchCommand
     {
         try
         {
-            using var run = new BenchRun();
-            return (line.GetValue(Laps) ? PlayLaps(run) : Measure(run, line.GetValue(Level), line.GetValue(Frames))) ? 0 : 1;
+            bool passes = line.GetValue(Passes);
+            using var run = new BenchRun(passes);
+            bool done = line.GetValue(Laps)
+                ? PlayLaps(run)
+                : Measure(run, line.GetValue(Level), line.GetValue(Frames), showHitches: passes || line.GetValue(ShowHitches));
+            return done ? 0 : 1;
         }
         catch (Exception exception) when (exception is WindowException or TimeoutException)
         {
@@ -54,36 +69,69 @@ public static class BenchCommand
         }
     }
 
-    private static bool Measure(BenchRun run, int level, string? framesFile)
+    private static bool Measure(BenchRun run, int level, string? framesFile, bool showHitches)
     {
         var startup = run.Start();
         var load = run.Load(level);
         var samples = new List<FrameSample>();
-        if (!Wins(new Playthrough(new Pilot(), () => samples.Add(run.Step()))))
+        var adverts = new HashSet<AdKind>();
+        var (scene, loads) = (Scenes.Current, new List<int>());
+        var pilot = new Pilot(new Habits { TakesOffers = true });
+        var playthrough = new Playthrough(pilot, () =>
+        {
+            samples.Add(run.Step());
+            if (FullScreenCard.Current is { } card)
+            {
+                adverts.Add(card.Kind);
+            }
+
+            if (Scenes.Current != scene)
+            {
+                (scene, loads) = (Scenes.Current, [.. loads, samples.Count - 1]);
+            }
+        });
+
+        // The level pays out three times over through a rewarded advert; the next one's plain payout brings the first
+        // interstitial, and its frames count only towards the hitches.
+        if (!Wins(playthrough))
         {
             return false;
         }
 
-        // The pilot stops at the next level's home screen, and that level's load isn't this one's frames.
-        var frames = samples[..(samples.FindLastIndex(sample => sample.Phase == Phase.WinPanel) + 1)];
+        pilot.Habits = new Habits();
+        if (!Wins(playthrough))
+        {
+            return false;
+        }
+
+        if (loads.Count < 2 || !adverts.IsSupersetOf([AdKind.RewardedVideo, AdKind.Interstitial]))
+        {
+            Console.Error.WriteLine($"The run ended early, or without both kinds of advert: {string.Join(", ", adverts)}.");
+            return false;
+        }
+
+        // Each level ends in the frame that loads the next; the pilot stops at the third level's home screen.
+        var report = new FrameReport(samples[..loads[1]], loads[0]);
         Console.WriteLine($"startup_ms={startup.TotalMilliseconds:0}");
         Console.WriteLine($"level_load_ms={load.TotalMilliseconds:0}");
-        Console.WriteLine($"sim_ms_p50={frames.Select(frame => frame.SimMs).Percentile(50):0.00}");
-        Console.WriteLine($"sim_ms_p99={frames.Select(frame => frame.SimMs).Percentile(99):0.00}");
-        Console.WriteLine($"frame_ms_p50={frames.Select(frame => frame.FrameMs).Percentile(50):0.00}");
-        Console.WriteLine($"frame_ms_p99={frames.Select(frame => frame.FrameMs).Percentile(99):0.00}");
+        foreach (string figure in report.Lines())
+        {
+            Console.WriteLine(figure);
+        }
+
         Console.WriteLine($"floor_ms_p50={Floor.Measure(run.Window).Percentile(50):0.00}");
-        Console.WriteLine($"alloc_bytes_per_frame={frames.Where(IsRunning).Select(frame => (double)frame.Bytes).Percentile(50):0}");
         Console.WriteLine($"rss_mb={Census.PeakMegabytes:0}");
+        foreach (string hitch in showHitches ? report.HitchLines() : [])
+        {
+            Console.WriteLine(hitch);
+        }
+
         if (framesFile != null)
         {
-            var rows = frames.Select((frame, i) => $"{i},{frame.Phase},{frame.FrameMs:0.00},{frame.SimMs:0.00},{frame.Bytes}");
-            File.WriteAllLines(framesFile, rows.Prepend("frame,phase,frame_ms,sim_ms,bytes"));
+            File.WriteAllLines(framesFile, report.CsvRows());
         }
 
         return true;
-
-        static bool IsRunning(FrameSample frame) => frame.Phase == Phase.Run;
     }
 
     private static bool PlayLaps(BenchRun run)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Halden.Desktop;
+using Halden.Desktop.Rendering;
 using Halden.Desktop.Window;
 using Halden.Tools.Playing;
 
@@ -18,13 +19,16 @@ internal sealed class BenchRun : IDisposable
     private readonly BenchClock clock = new();
     private readonly GameLoop loop;
     private readonly Action timedDraw;
+    private readonly PassTimes? passes;
     private TimeSpan drawing;
 
-    public BenchRun()
+    /// <param name="timePasses">Whether each frame also times its drawing passes one by one.</param>
+    public BenchRun(bool timePasses = false)
     {
         EngineLog.Logged += GameStart.PrintIfUnexpected;
         loop = new GameLoop(content, content.ToHostOptions(dataFolder) with { Clock = clock, Random = new Random(1) }, Size);
         timedDraw = Draw;
+        passes = timePasses ? new PassTimes(Window.Gl) : null;
     }
 
     public GameWindow Window => loop.Window;
@@ -54,12 +58,24 @@ internal sealed class BenchRun : IDisposable
     public FrameSample Step()
     {
         clock.Step(TimeSpan.FromSeconds(1.0 / App.TargetFrameRate));
+        var collected = Collections();
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long allocatedHere = GC.GetAllocatedBytesForCurrentThread();
+        IPassClock.Current = passes;
         long start = Stopwatch.GetTimestamp();
         loop.RunFrame(timedDraw);
         var whole = Stopwatch.GetElapsedTime(start);
+        IPassClock.Current = null;
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        return new FrameSample(Sight.Phase, whole.TotalMilliseconds, (whole - drawing).TotalMilliseconds, bytes);
+        var now = Collections();
+        return new FrameSample(
+            Sight.Phase,
+            whole.TotalMilliseconds,
+            (whole - drawing).TotalMilliseconds,
+            bytes,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedHere,
+            (now.Gen0 - collected.Gen0, now.Gen1 - collected.Gen1, now.Gen2 - collected.Gen2),
+            passes?.TakeFrame());
     }
 
     /// <summary>Runs the next frame and draws only now and then, for a run that counts objects and not milliseconds.</summary>
@@ -74,6 +90,9 @@ internal sealed class BenchRun : IDisposable
         loop.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
+
+    private static (int Gen0, int Gen1, int Gen2) Collections() =>
+        (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
     private void RunToHome()
     {

@@ -16,7 +16,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <summary>Glyphs stand at fractions of a pixel to keep their spacing even; twice the columns keep them sharp there.</summary>
     private const float GlyphColumnsPerPixel = 2f;
 
-    private readonly GpuCache<Sprite, SvgDrawing> drawings = new(sprite => new SvgDrawing(sprite));
+    private readonly GpuCache<Sprite, SvgDrawing> drawings = new(SvgDrawing.For);
     private readonly Dictionary<Ink, AtlasSlot> slots = [];
     private readonly List<AtlasPage> pages = [];
     private int texels;

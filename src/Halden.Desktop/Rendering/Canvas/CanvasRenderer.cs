@@ -29,6 +29,7 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     /// <inheritdoc cref="CanvasPainter.Paint" path="/remarks"/>
     public void Draw(Camera? camera, DrawTarget drawTarget, int from = int.MinValue, int below = int.MaxValue)
     {
+        using var pass = TimedPass.Start("canvas");
         target = drawTarget;
         CanvasPainter.Paint(camera, this, from, below);
         Flush();

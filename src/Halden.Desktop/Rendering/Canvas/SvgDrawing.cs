@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -12,6 +13,9 @@ public sealed class SvgDrawing : IDisposable
           <g transform="rotate(9)"><path d="M0 0Q9 0 9 9z" fill="url(#a)" stroke="#000"/><circle r="1"/><rect width="1" height="1"/></g>
         </svg>
         """;
+
+    /// <summary>Drawings parsed ahead of their first use, each taken by the first that asks for it.</summary>
+    private static readonly ConcurrentDictionary<Sprite, Lazy<SvgDrawing>> Ahead = [];
 
     private readonly SKSvg svg = new();
 
@@ -34,6 +38,25 @@ public sealed class SvgDrawing : IDisposable
         using var sample = new SKSvg();
         sample.FromSvg(Sample);
     }
+
+    /// <summary>
+    /// Parses sprites on a worker, one after another, so that the first showing of a panel or an advert only rasterises them.
+    /// A parse can take tens of milliseconds, far longer than drawing the result.
+    /// </summary>
+    public static Task ParseAhead(IEnumerable<Sprite> sprites)
+    {
+        var wanted = sprites.Where(sprite => sprite.Svg != null).ToList();
+        foreach (var sprite in wanted)
+        {
+            Ahead.TryAdd(sprite, new Lazy<SvgDrawing>(() => new SvgDrawing(sprite)));
+        }
+
+        return Task.Run(() => wanted.ForEach(sprite => _ = Ahead.GetValueOrDefault(sprite)?.Value));
+    }
+
+    /// <summary>The parsed drawing of a sprite: one parsed ahead, which waits for the worker if it is busy with it, or a new one.</summary>
+    public static SvgDrawing For(Sprite sprite) =>
+        Ahead.TryRemove(sprite, out var ahead) ? ahead.Value : new SvgDrawing(sprite);
 
     /// <summary>Premultiplied pixels at the native size, for a sprite that is used outside the canvas.</summary>
     public static byte[] Rasterise(VectorTexture texture)

@@ -42,8 +42,12 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view);
-        Collect(view, sortingOrder);
+        shadows.Aim(view, keep: sortingOrder == null && camera.Clear == CameraClear.Sky);
+        using (TimedPass.Start("cull"))
+        {
+            Collect(view, sortingOrder);
+        }
+
         if (camera.Clear == CameraClear.Sky || !solid.IsEmpty || !blended.IsEmpty)
         {
             DrawCollected(view, target);
@@ -93,23 +97,37 @@ internal sealed class SceneRenderer : IDisposable
         var clear = view.Camera.Clear;
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shadows.Draw(casters);
-        surfaces.Begin(view);
+        using (TimedPass.Start("shadows"))
+        {
+            shadows.Draw(casters);
+        }
 
-        smoother.BufferFor(target).Clear(gl, clear == CameraClear.Color ? view.Camera.Background : Color.Clear);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        solid.Draw(useMaterial);
+        surfaces.Begin(view);
+        using (TimedPass.Start("solid"))
+        {
+            smoother.BufferFor(target).Clear(gl, clear == CameraClear.Color ? view.Camera.Background : Color.Clear);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            solid.Draw(useMaterial);
+        }
+
         if (clear == CameraClear.Sky)
         {
+            using var pass = TimedPass.Start("sky");
             sky.Draw(view);
         }
 
-        blended.Draw(useMaterial);
-        gl.Disable(EnableCap.DepthTest);
+        using (TimedPass.Start("blended"))
+        {
+            blended.Draw(useMaterial);
+            gl.Disable(EnableCap.DepthTest);
+        }
 
         gl.Switch(EnableCap.Blend, clear == CameraClear.Nothing);
-        smoother.CopyTo(target);
+        using (TimedPass.Start("edges"))
+        {
+            smoother.CopyTo(target);
+        }
     }
 
     private void ClearLists()
@@ -148,13 +166,23 @@ internal sealed class SceneRenderer : IDisposable
         bool mirrored = scale.X * scale.Y * scale.Z < 0f;
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
+        var still = casts ? shadows.Still : null;
+        var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
             if (casts && material.Shader == Shader.Toy)
             {
                 var stretch = copy.StretchFor(part, ShadowMap.ToleranceAt(distance) * perUnit);
-                casters.AddTogether(new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored), toWorld, 0f);
+                var batch = new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored);
+                if (still == null || kind == StillShadows.Kind.Moving)
+                {
+                    casters.AddTogether(batch, toWorld, 0f);
+                }
+                else
+                {
+                    still.Add(kind, batch, toWorld, bounds);
+                }
             }
 
             if (seen)

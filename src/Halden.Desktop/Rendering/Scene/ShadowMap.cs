@@ -21,6 +21,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private const float HeightRange = 18f;
     private const float LowestBelow = 14f;
 
+    // The heights start on a step of this, so that the map's still part keeps while the camera bobs.
+    private const float HeightStep = 0.5f;
+
+    // The map turns with the camera by steps of this many degrees, so that its still part keeps while the camera sways.
+    private const float HeadingStep = 3f;
+
     // Texels are longer than wide, because the ground is seen foreshortened.
     private static readonly Vector3 Texel = new(0.045f, 1f, 0.065f);
 
@@ -28,40 +34,58 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private readonly Sheet soft = new(gl, Width, Length, InternalFormat.Rgba16);
     private readonly ShaderProgram caster = new(gl, "ShadowCaster.glsl");
     private readonly FullScreenPass blur = new(gl, "ShadowBlur.glsl");
+    private readonly StillShadows kept = new(gl, Width, Length);
     private Matrix4x4 worldToMap;
     private Frustum range;
+
+    /// <summary>Where the casters that stood still go, for a map that is kept from frame to frame; otherwise null.</summary>
+    public StillShadows? Still { get; private set; }
 
     /// <summary>How far a reduced mesh at some distance from the camera may stray from its model before its shadow shows it.</summary>
     public static float ToleranceAt(float distance) => distance * 0.0045f;
 
-    public void Aim(in SceneView view)
+    /// <param name="keep">Whether this is the view drawn in every frame, whose still casters are worth keeping.</param>
+    public void Aim(in SceneView view, bool keep = false)
     {
         var slide = Matrix4x4.Identity;
         (slide.M21, slide.M23) = (-view.SunDirection.X / view.SunDirection.Y, -view.SunDirection.Z / view.SunDirection.Y);
-        var toLevel = slide * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Heading));
+        float heading = MathF.Round(view.Camera.Transform.EulerAngles.Y / HeadingStep) * HeadingStep;
+        var toLevel = slide * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Quaternion.Euler(0f, heading, 0f)));
 
         // Moving by whole texels keeps the shadows of standing things from crawling.
         var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
         middle.Z += (Length * Texel.Z / 2f) - Behind;
-        middle = (Vector3.Round(middle / Texel) * Texel).WithY(view.Position.Y - LowestBelow);
+        float lowest = MathF.Floor((view.Position.Y - LowestBelow) / HeightStep) * HeightStep;
+        middle = (Vector3.Round(middle / Texel) * Texel).WithY(lowest);
 
         var perUnit = sharp.TexelSize * 2f / new Vector2(Texel.X, Texel.Z);
         var toMap = new Matrix4x4(perUnit.X, 0, 0, 0, 0, 0, 1f / HeightRange, 0, 0, perUnit.Y, 0, 0, 0, 0, 0, 1);
         worldToMap = toLevel * Matrix4x4.CreateTranslation(-middle) * toMap;
         range = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back));
+        Still = keep ? kept : null;
+        Still?.Aim(view.Camera, toLevel, middle, Texel, worldToMap, range);
     }
 
     public bool Covers(in Bounds box) => range.Touches(box);
 
+    /// <param name="casters">All of them, or those that move when <see cref="Still"/> holds the rest.</param>
     public void Draw(DrawList casters)
     {
-        sharp.Target.Clear(gl, Color.Clear);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);
         caster.Use();
 
         // The blur shifts the map back by half a texel.
         caster.Set("uWorldToClip", worldToMap * Matrix4x4.CreateTranslation(sharp.TexelSize.WithZ(0f)));
+        if (Still != null)
+        {
+            Still.DrawOver(sharp.Target);
+        }
+        else
+        {
+            sharp.Target.Clear(gl, Color.Clear);
+        }
+
         casters.Draw();
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
@@ -85,6 +109,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     {
         sharp.Dispose();
         soft.Dispose();
+        kept.Dispose();
         caster.Dispose();
         blur.Dispose();
     }

@@ -31,6 +31,7 @@ public sealed class UIDataModule : AbstractModule
         UIDataTable.AddPanelData(UIID.WinPanel, null, "Common/WinPanel");
         UIDataTable.AddPanelData(UIID.ShopPanel, null, "Common/ShopPanel");
         UIDataTable.AddPanelData(UIID.BulletPanel, null, "Common/BulletPanel");
+        UIMgr.AddSeeThroughPanels(UIID.MainPanel, UIID.WorldUIPanel);
     }
 
     protected override void OnComAwake()

@@ -45,6 +45,21 @@ public class UIMgrTests
         Assert.True(UIMgr.S.HasTopPanelInPanel(A));
     });
 
+    [Fact]
+    public void A_panel_the_game_calls_see_through_never_covers_another() => WithPanels(rig =>
+    {
+        UIMgr.S.OpenPanel(A);
+        UIMgr.S.OpenTopPanel(B);
+        rig.Step();
+        Assert.True(UIMgr.S.HasTopPanelInPanel(A));
+
+        UIMgr.AddSeeThroughPanels(B);
+        Assert.Equal((false, false), (UIMgr.S.HasTopPanelInPanel(A), UIMgr.S.HasTopPanelInPanel(B)));
+        UIMgr.S.OpenTopPanel(Kept);
+        rig.Step();
+        Assert.True(UIMgr.S.HasTopPanelInPanel(A));
+    });
+
     [Theory]
     [InlineData(PanelHideMask.None, Layers.UI, "A tap")]
     [InlineData(PanelHideMask.UnInteractive, Layers.UI, "")]
