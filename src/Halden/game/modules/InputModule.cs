@@ -5,7 +5,7 @@ namespace Halden.Game;
 /// <summary>Polls the back key, and the function keys, which are kept free for debugging aids.</summary>
 public sealed class InputModule : AbstractModule
 {
-    private IInputter m_KeyboardInputter;
+    private KeyboardInputter m_KeyboardInputter;
     private KeyCodeTracker m_KeyCodeTracker;
 
     public override void OnComLateUpdate(float dt)
