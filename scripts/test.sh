@@ -23,6 +23,7 @@ install_missing_packages() {
 
 install_missing_packages
 dotnet restore
-dotnet format --no-restore --verify-no-changes
+# The build judges unset fields with a suppressor of its own making, which the format check runs without.
+dotnet format --no-restore --verify-no-changes --exclude-diagnostics CS8618 CS0649
 dotnet build --no-restore -c Release
 dotnet test --no-build -c Release

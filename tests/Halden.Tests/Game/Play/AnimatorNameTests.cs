@@ -191,6 +191,6 @@ public partial class AnimatorNameTests
     [GeneratedRegex(@"\bclass\s+(\w+)\s*(?:\([^)]*\))?\s*:\s*(\w+)")]
     private static partial Regex Subclass();
 
-    [GeneratedRegex(@"\bAnimator\??\s+(\w+)\s*[;=,)]")]
+    [GeneratedRegex(@"\bAnimator\??\s+(\w+)\s*[;=,){]")]
     private static partial Regex AnimatorVariable();
 }
