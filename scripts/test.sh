@@ -23,7 +23,6 @@ install_missing_packages() {
 
 install_missing_packages
 dotnet restore
-# The build judges unset fields with a suppressor of its own making, which the format check runs without.
-dotnet format --no-restore --verify-no-changes --exclude-diagnostics CS8618 CS0649
+dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore -c Release
 dotnet test --no-build -c Release
