@@ -1,6 +1,6 @@
 using Halden.Game;
-using Halden.Tests.Content;
 using Vorn;
+using Vorn.Tests.Content;
 
 namespace Halden.Tests.Guides;
 

@@ -1,9 +1,9 @@
 using Halden.Device;
-using Halden.Tests.Content;
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Content;
+using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Ads;
+namespace Vorn.Tests.Ads;
 
 /// <summary>Starts analytics and advertising over tables that a test writes: rows parted by ';', cells by ','.</summary>
 public static class AdSetup

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Ads;
+namespace Vorn.Tests.Ads;
 
 /// <summary>The platform "admob" without an SDK: its units write down what they are asked, and tests report their results.</summary>
 public sealed class PuppetAdapter : AbstractAdsAdapter

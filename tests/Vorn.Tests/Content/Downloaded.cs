@@ -1,7 +1,7 @@
 using System.Text;
 using Vorn;
 
-namespace Halden.Tests.Content;
+namespace Vorn.Tests.Content;
 
 /// <summary>Puts files where the game looks for downloaded ones.</summary>
 internal static class Downloaded

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Halden.Tests.Content;
+namespace Vorn.Tests.Content;
 
 /// <summary>Writes the files that tables are parsed from.</summary>
 internal static class TableFile

@@ -1,7 +1,7 @@
-using Halden.Game;
 using Vorn;
+using Vorn.Tests.Core.Events;
 
-namespace Halden.Tests.Core;
+namespace Vorn.Tests.Core;
 
 public class IdleFrameTests
 {
@@ -9,8 +9,8 @@ public class IdleFrameTests
     public void Frames_of_timers_events_loops_and_modules_allocate_nothing() => Sandbox.Run(rig =>
     {
         int heard = 0;
-        EventSystem.S.Register(EventID.OnAddDimondNum, (_, _) => heard++);
-        Run<int> send = _ => EventSystem.S.Send(EventID.OnAddDimondNum);
+        EventSystem.S.Register(ProbeEvent.Counted, (_, _) => heard++);
+        Run<int> send = _ => EventSystem.S.Send(ProbeEvent.Counted);
         Timer.S.Post2Really(send, 0f, Timer.FOREVER);
         AppLoopMgr.S.onUpdate += () => Timer.S.Post2Scale(send, 0f);
         ThreadMgr.S.Init();

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Services;
+namespace Vorn.Tests.Services;
 
 /// <summary>Writes down events of the bus, as "Name(arguments)".</summary>
 internal static class BusLog

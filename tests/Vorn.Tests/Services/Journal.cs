@@ -1,6 +1,6 @@
 using Halden.Device;
 
-namespace Halden.Tests.Services;
+namespace Vorn.Tests.Services;
 
 /// <summary>Reads what the stand-ins were asked, as lines of "call name key=value ...".</summary>
 internal static class Journal

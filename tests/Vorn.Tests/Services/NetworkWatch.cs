@@ -1,7 +1,7 @@
 using System.Diagnostics.Tracing;
 using System.Threading;
 
-namespace Halden.Tests.Services;
+namespace Vorn.Tests.Services;
 
 /// <summary>Counts the requests, name look-ups and connections of the test that made it, and not of tests beside it.</summary>
 internal sealed class NetworkWatch : EventListener

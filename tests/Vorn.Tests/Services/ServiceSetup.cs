@@ -1,8 +1,7 @@
-using Halden.Game;
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Services;
+namespace Vorn.Tests.Services;
 
 /// <summary>Starts the services without the game.</summary>
 internal static class ServiceSetup
@@ -16,10 +15,11 @@ internal static class ServiceSetup
         rig.Step(3);
     }
 
-    /// <summary>Registers the dimming mask and these panels, which the game itself leaves out.</summary>
+    /// <summary>Registers the dimming mask and these panels from the shipped panel folder.</summary>
     public static void RegisterPanels(params SDKUI[] ids)
     {
-        UIDataModule.RegisterStaticPanel();
+        PanelData.PREFIX_PATH = "Resources/UI/Panels/{0}";
+        UIDataTable.s_IsABMode = false;
         UIDataTable.AddPanelData(EngineUI.MaskPanel, null, "Common/MaskPanel");
         Array.ForEach(ids, id => UIDataTable.AddPanelData(id, null, $"Social/{id}"));
     }

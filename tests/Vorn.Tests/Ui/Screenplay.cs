@@ -1,7 +1,6 @@
-using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Ui;
+namespace Vorn.Tests.Ui;
 
 /// <summary>Puts widgets and panels on the real UI root, and operates them with the pointer.</summary>
 internal static class Screenplay
@@ -17,7 +16,18 @@ internal static class Screenplay
     public static AbstractPanel Panel<T>(T id)
         where T : struct => UIMgr.S.FindPanel(id) ?? throw new InvalidOperationException($"{id} isn't open.");
 
-    /// <summary>Runs with the game's panels, and with a full-screen one for each root's text, under the ids from 1.</summary>
+    /// <summary>Points panel names at the shipped panel folder.</summary>
+    public static void UsePanelFolder() => PanelData.PREFIX_PATH = PageData.PREFIX_PATH = "Resources/UI/Panels/{0}";
+
+    /// <summary>Registers the framework's own panels from the shipped templates, as a game does before its own.</summary>
+    public static void RegisterFrameworkPanels()
+    {
+        UsePanelFolder();
+        UIDataTable.s_IsABMode = false;
+        UIDataTable.AddFrameworkPanels();
+    }
+
+    /// <summary>Runs with the framework's panels, and with a full-screen one for each root's text, under the ids from 1.</summary>
     public static void WithPanels(string[] roots, Action<Rig> body)
     {
         var options = new RigOptions();
@@ -29,8 +39,7 @@ internal static class Screenplay
 
         Sandbox.Run(options, rig =>
         {
-            UIDataModule.InitUIPath();
-            UIDataModule.RegisterAllPanel();
+            RegisterFrameworkPanels();
             for (int id = 1; id <= roots.Length; id++)
             {
                 UIDataTable.AddPanelData(id, null, $"P{id}", cacheCount: 1);

@@ -1,7 +1,7 @@
 using Halden.Device;
 using Vorn;
 
-namespace Halden.Tests.Core.Extensions;
+namespace Halden.Tests.Game.Extensions;
 
 public class CustomExtensionsTests
 {

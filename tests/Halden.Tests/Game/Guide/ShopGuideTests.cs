@@ -1,7 +1,8 @@
 using Halden.Game;
+using Halden.Tests.Guides;
 using Vorn;
 
-namespace Halden.Tests.Guides.Game;
+namespace Halden.Tests.Game.Guide;
 
 public class ShopGuideTests
 {

@@ -1,6 +1,6 @@
 using Halden.Game;
-using Halden.Tests.Ads;
 using Vorn;
+using Vorn.Tests.Ads;
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 

@@ -1,7 +1,7 @@
 using System.Text;
 using Vorn;
 
-namespace Halden.Tests.Core.Saves;
+namespace Halden.Tests.Game.Saves;
 
 public class SerializeHelperTests
 {

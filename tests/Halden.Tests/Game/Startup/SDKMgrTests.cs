@@ -1,8 +1,8 @@
 using Halden.Device;
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Core.Startup;
+namespace Halden.Tests.Game.Startup;
 
 public class SDKMgrTests
 {

@@ -1,7 +1,8 @@
 using Halden.Device;
 using Vorn;
+using Vorn.Tests.Services;
 
-namespace Halden.Tests.Services;
+namespace Halden.Tests.Game.Startup;
 
 public class ServiceStartTests
 {

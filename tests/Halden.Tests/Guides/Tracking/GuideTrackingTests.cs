@@ -1,5 +1,5 @@
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Services.Analytics;
 
 namespace Halden.Tests.Guides.Tracking;
 

@@ -1,8 +1,8 @@
 using Halden.Device;
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Diagnostics;
+namespace Vorn.Tests.Ads.Diagnostics;
 
 public class DiagnosticPanelTests
 {

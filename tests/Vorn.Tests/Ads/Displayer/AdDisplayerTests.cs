@@ -1,9 +1,9 @@
 using Halden.Device;
-using Halden.Tests.Services.Analytics;
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using Vorn.Tests.Services.Analytics;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Displayer;
+namespace Vorn.Tests.Ads.Displayer;
 
 public class AdDisplayerTests
 {

@@ -1,7 +1,7 @@
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Interfaces;
+namespace Vorn.Tests.Ads.Interfaces;
 
 public class BannerTests
 {

@@ -1,8 +1,8 @@
-using Halden.Tests.Services.Analytics;
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using Vorn.Tests.Services.Analytics;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Interfaces;
+namespace Vorn.Tests.Ads.Interfaces;
 
 public class WaterfallTests
 {

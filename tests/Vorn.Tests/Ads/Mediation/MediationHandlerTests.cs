@@ -1,10 +1,10 @@
 using Halden.Device;
-using Halden.Tests.Services.Analytics;
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using Vorn.Tests.Services.Analytics;
+using static Vorn.Tests.Ads.AdSetup;
 using SdkAdPosition = QuorrinAdSdk.Api.AdPosition;
 
-namespace Halden.Tests.Ads.Mediation;
+namespace Vorn.Tests.Ads.Mediation;
 
 public class MediationHandlerTests
 {

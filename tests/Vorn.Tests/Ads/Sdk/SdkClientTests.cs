@@ -1,9 +1,9 @@
 using System.Reflection;
 using Halden.Device;
 using QuorrinAdSdk.Api;
-using static Halden.Tests.Ads.AdSetup;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Sdk;
+namespace Vorn.Tests.Ads.Sdk;
 
 public class SdkClientTests
 {

@@ -1,8 +1,8 @@
-using Halden.Tests.Services.Analytics;
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using Vorn.Tests.Services.Analytics;
+using static Vorn.Tests.Ads.AdSetup;
 
-namespace Halden.Tests.Ads.Statistics;
+namespace Vorn.Tests.Ads.Statistics;
 
 public class PacingTests
 {

@@ -1,8 +1,8 @@
 using Vorn;
-using static Halden.Tests.Ads.AdSetup;
+using static Vorn.Tests.Ads.AdSetup;
 using SdkAdPosition = QuorrinAdSdk.Api.AdPosition;
 
-namespace Halden.Tests.Ads.Views;
+namespace Vorn.Tests.Ads.Views;
 
 public class AdViewTests
 {

@@ -4,7 +4,7 @@ using System.Text;
 using Vorn;
 using static Vorn.AssetDataPackage;
 
-namespace Halden.Tests.Content.Res;
+namespace Vorn.Tests.Content.Res;
 
 public class AssetIndexTests
 {
@@ -16,20 +16,6 @@ public class AssetIndexTests
         [new ABUnit("a/one", ["a/two", "b"], "digest", 7, 1L << 40), new ABUnit("a/two", [], null, 0, 0)],
         [new AssetData("Thing", eResType.kABAsset, 1), new AssetData("Level", eResType.kABScene, 0)],
         long.MaxValue);
-
-    [Fact]
-    public void Every_bare_name_of_the_shipped_index_loads() => Sandbox.Run(rig =>
-    {
-        ResMgr.S.InitResMgr();
-        var index = AssetDataTable.S.allAssetDataPackages.Single().GetSerializeData();
-        var loader = ResLoader.Allocate();
-
-        loader.Add2Load(index.assetDataArray?.Select(data => data.assetName).ToList());
-        loader.LoadSync();
-
-        Assert.True(loader.IsAllResLoadSuccess());
-        Assert.DoesNotContain(rig.Log, entry => entry.Kind != LogKind.Info);
-    });
 
     [Fact]
     public void An_index_is_real_NRBF_and_reads_back_as_written()

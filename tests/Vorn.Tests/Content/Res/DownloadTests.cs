@@ -1,7 +1,7 @@
 using System.Text;
 using Vorn;
 
-namespace Halden.Tests.Content.Res;
+namespace Vorn.Tests.Content.Res;
 
 public class DownloadTests
 {

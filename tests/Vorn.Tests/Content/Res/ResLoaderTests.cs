@@ -1,8 +1,8 @@
 using System.Collections;
 using Vorn;
-using static Halden.Tests.Content.Downloaded;
+using static Vorn.Tests.Content.Downloaded;
 
-namespace Halden.Tests.Content.Res;
+namespace Vorn.Tests.Content.Res;
 
 public class ResLoaderTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Actors;
+namespace Vorn.Tests.Core.Actors;
 
 public class ActorTests
 {

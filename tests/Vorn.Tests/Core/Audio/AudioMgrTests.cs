@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Audio;
+namespace Vorn.Tests.Core.Audio;
 
 public class AudioMgrTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Commands;
+namespace Vorn.Tests.Core.Commands;
 
 public class CommandChainTests
 {

@@ -2,7 +2,7 @@ using System.Text;
 using Halden.Device;
 using Vorn;
 
-namespace Halden.Tests.Core.Device;
+namespace Vorn.Tests.Core.Device;
 
 public class OutsideRequestTests
 {

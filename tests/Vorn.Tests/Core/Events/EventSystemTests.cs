@@ -1,7 +1,6 @@
-using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Core.Events;
+namespace Vorn.Tests.Core.Events;
 
 public class EventSystemTests
 {
@@ -11,14 +10,14 @@ public class EventSystemTests
         List<string> heard = [];
         OnEvent listener = (key, args) => heard.Add($"{key}:{string.Join(',', args)}");
 
-        Assert.True(EventSystem.S.Register(EventID.OnStartGame, listener));
-        Assert.False(EventSystem.S.Register(EventID.OnStartGame, listener));
+        Assert.True(EventSystem.S.Register(ProbeEvent.Started, listener));
+        Assert.False(EventSystem.S.Register(ProbeEvent.Started, listener));
         Assert.False(EventSystem.S.Register(9, listener));
         EventSystem.S.Send(9);
-        EventSystem.S.Send(EventID.OnStartGame, 1, "two");
+        EventSystem.S.Send(ProbeEvent.Started, 1, "two");
 
         Assert.Equal(["9:", "9:1,two"], heard);
-        Assert.Equal(["Already Register Same Event:OnStartGame", "Already Register Same Event:9"], rig.Messages(LogKind.Warning));
+        Assert.Equal(["Already Register Same Event:Started", "Already Register Same Event:9"], rig.Messages(LogKind.Warning));
     });
 
     [Theory]

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Logging;
+namespace Vorn.Tests.Core.Logging;
 
 public class LogTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Singletons;
+namespace Vorn.Tests.Core.Singletons;
 
 public class SingletonTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Skills;
+namespace Vorn.Tests.Core.Skills;
 
 public class SkillSystemTests
 {

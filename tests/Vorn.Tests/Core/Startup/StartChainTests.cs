@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Startup;
+namespace Vorn.Tests.Core.Startup;
 
 public class StartChainTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.States;
+namespace Vorn.Tests.Core.States;
 
 public class FSMStateMachineTests
 {

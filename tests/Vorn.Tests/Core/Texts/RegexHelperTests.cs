@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Core.Texts;
+namespace Vorn.Tests.Core.Texts;
 
 public class RegexHelperTests
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using Vorn;
 
-namespace Halden.Tests.Core.Texts;
+namespace Vorn.Tests.Core.Texts;
 
 public class TranslationTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Services.Analytics;
+namespace Vorn.Tests.Services.Analytics;
 
 /// <summary>The settings of an adapter of any class, the tests' own included.</summary>
 public sealed class AdapterNamed(string className) : SDKAdapterConfig

@@ -1,7 +1,7 @@
 using Halden.Device;
 using Vorn;
 
-namespace Halden.Tests.Services.Analytics;
+namespace Vorn.Tests.Services.Analytics;
 
 public class AttributionTests
 {

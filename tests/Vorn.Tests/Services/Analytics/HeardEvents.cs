@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Services.Analytics;
+namespace Vorn.Tests.Services.Analytics;
 
 /// <summary>An analytics adapter that writes down what it hears, as "id", "id:label" or "id{key=value,...}".</summary>
 public sealed class HeardEvents : AbstractSDKAdapter, IDataAnalysisAdapter

@@ -1,7 +1,7 @@
 using Halden.Device;
 using Vorn;
 
-namespace Halden.Tests.Services.Facebook;
+namespace Vorn.Tests.Services.Facebook;
 
 public class FBPhotoResTests
 {

@@ -1,9 +1,9 @@
 using Halden.Device;
 using Vorn;
-using static Halden.Tests.Services.Facebook.FacebookSocialAdapterTests;
-using static Halden.Tests.Services.ServiceSetup;
+using static Vorn.Tests.Services.Facebook.FacebookSocialAdapterTests;
+using static Vorn.Tests.Services.ServiceSetup;
 
-namespace Halden.Tests.Services.Facebook;
+namespace Vorn.Tests.Services.Facebook;
 
 public class FacebookPanelTests
 {

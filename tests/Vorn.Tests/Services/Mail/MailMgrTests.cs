@@ -4,7 +4,7 @@ using MailKit.Net.Smtp;
 using MimeKit;
 using Vorn;
 
-namespace Halden.Tests.Services.Mail;
+namespace Vorn.Tests.Services.Mail;
 
 public class MailMgrTests
 {

@@ -1,7 +1,7 @@
 using Halden.Device;
 using Vorn;
 
-namespace Halden.Tests.Services.Notifications;
+namespace Vorn.Tests.Services.Notifications;
 
 public class NotificationTests
 {

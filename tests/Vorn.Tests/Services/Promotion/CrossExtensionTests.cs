@@ -1,8 +1,8 @@
-using Halden.Tests.Content;
 using Vorn;
-using static Halden.Tests.Services.ServiceSetup;
+using Vorn.Tests.Content;
+using static Vorn.Tests.Services.ServiceSetup;
 
-namespace Halden.Tests.Services.Promotion;
+namespace Vorn.Tests.Services.Promotion;
 
 public class CrossExtensionTests
 {

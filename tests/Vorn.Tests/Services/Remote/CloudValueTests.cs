@@ -1,8 +1,8 @@
 using Halden.Device;
-using Halden.Tests.Content;
 using Vorn;
+using Vorn.Tests.Content;
 
-namespace Halden.Tests.Services.Remote;
+namespace Vorn.Tests.Services.Remote;
 
 public class CloudValueTests
 {

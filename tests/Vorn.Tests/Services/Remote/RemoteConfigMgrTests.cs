@@ -1,10 +1,10 @@
 using System.Net;
 using Halden.Device;
-using Halden.Tests.Ads;
-using Halden.Tests.Content;
 using Vorn;
+using Vorn.Tests.Ads;
+using Vorn.Tests.Content;
 
-namespace Halden.Tests.Services.Remote;
+namespace Vorn.Tests.Services.Remote;
 
 public class RemoteConfigMgrTests
 {

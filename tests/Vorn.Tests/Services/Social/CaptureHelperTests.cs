@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Services.Social;
+namespace Vorn.Tests.Services.Social;
 
 public class CaptureHelperTests
 {

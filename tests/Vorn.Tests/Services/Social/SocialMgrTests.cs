@@ -1,10 +1,10 @@
 using Halden.Device;
-using Halden.Game;
-using Halden.Tests.Content;
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Content;
+using Vorn.Tests.Services.Analytics;
+using Vorn.Tests.Ui;
 
-namespace Halden.Tests.Services.Social;
+namespace Vorn.Tests.Services.Social;
 
 public class SocialMgrTests
 {
@@ -61,7 +61,8 @@ public class SocialMgrTests
         var finished = BusLog.Of(SDKEventID.OnShareImageFinish);
         Time.Scale = 0;
 
-        GameExtensions.ShareGame();
+        DataAnalysisMgr.S.CustomEvent("ShareGameLink");
+        SocialMgr.S.ShareTextWithURL("Let's play!", "Such a Funny Game!", "https://play.google.com/store/apps/details?id=com.halden.run");
         SocialMgr.S.ShareTextWithURLByPackage("Title", "Look", "link", SocialMgr.ANDROID_TWITTER_PACKAGE);
         SocialMgr.S.ShareImage("Title", "a.jpg");
         rig.Advance(4.9);
@@ -135,7 +136,8 @@ public class SocialMgrTests
     [Fact]
     public void The_android_clipboard_keeps_a_text_and_confirms_it() => Sandbox.Run(rig =>
     {
-        rig.BootToHome();
+        Screenplay.RegisterFrameworkPanels();
+        rig.Advance(1);
         var clipboard = new AndroidClipBoard();
 
         clipboard.SetText("code");

@@ -1,7 +1,7 @@
 using Vorn;
-using static Halden.Tests.Ui.Screenplay;
+using static Vorn.Tests.Ui.Screenplay;
 
-namespace Halden.Tests.Ui.Dialogs;
+namespace Vorn.Tests.Ui.Dialogs;
 
 public class DialogTests
 {

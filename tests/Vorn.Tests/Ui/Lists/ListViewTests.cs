@@ -1,7 +1,7 @@
 using Vorn;
-using static Halden.Tests.Ui.Screenplay;
+using static Vorn.Tests.Ui.Screenplay;
 
-namespace Halden.Tests.Ui.Lists;
+namespace Vorn.Tests.Ui.Lists;
 
 public class ListViewTests
 {

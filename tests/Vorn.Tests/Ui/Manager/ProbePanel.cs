@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Ui.Manager;
+namespace Vorn.Tests.Ui.Manager;
 
 /// <summary>A panel that writes down its hooks, and can do something once in one of them.</summary>
 public sealed class ProbePanel : AbstractAnimPanel

@@ -1,8 +1,8 @@
-using Halden.Game;
 using Vorn;
-using static Halden.Tests.Ui.Screenplay;
+using Vorn.Tests.Core.Events;
+using static Vorn.Tests.Ui.Screenplay;
 
-namespace Halden.Tests.Ui.Manager;
+namespace Vorn.Tests.Ui.Manager;
 
 public class UIMgrTests
 {
@@ -209,13 +209,13 @@ public class UIMgrTests
     public void Panels_outlive_scenes_and_their_event_registrations_end_when_they_close() => WithPanels(rig =>
     {
         int heard = 0;
-        UIMgr.S.OpenPanel(Kept, panel => panel.RegisterEvent(EventID.OnEmoji, (_, _) => heard++));
+        UIMgr.S.OpenPanel(Kept, panel => panel.RegisterEvent(ProbeEvent.Waved, (_, _) => heard++));
         rig.Step();
         Scenes.Load("Empty");
-        EventSystem.S.Send(EventID.OnEmoji);
+        EventSystem.S.Send(ProbeEvent.Waved);
 
         Panel(Kept).CloseSelfPanel();
-        EventSystem.S.Send(EventID.OnEmoji);
+        EventSystem.S.Send(ProbeEvent.Waved);
 
         Assert.Equal(1, heard);
     });
@@ -273,7 +273,7 @@ public class UIMgrTests
 
         Sandbox.Run(options, rig =>
         {
-            UIDataModule.InitUIPath();
+            UsePanelFolder();
             UIDataTable.AddPanelData(A, null, nameof(A));
             UIDataTable.AddPanelData(B, typeof(ProbePanel), nameof(B));
             UIDataTable.AddPanelData(Kept, null, nameof(Kept), cacheCount: 1);

@@ -1,7 +1,7 @@
 using Vorn;
-using static Halden.Tests.Ui.Screenplay;
+using static Vorn.Tests.Ui.Screenplay;
 
-namespace Halden.Tests.Ui.Menus;
+namespace Vorn.Tests.Ui.Menus;
 
 public class PopupTests
 {

@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Ui.Previews;
+namespace Vorn.Tests.Ui.Previews;
 
 public class PreviewTests
 {

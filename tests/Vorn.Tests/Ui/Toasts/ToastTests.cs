@@ -1,7 +1,6 @@
-using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Ui.Toasts;
+namespace Vorn.Tests.Ui.Toasts;
 
 public class ToastTests
 {
@@ -78,8 +77,7 @@ public class ToastTests
 
     private static void Run(Action<Rig> body) => Sandbox.Run(rig =>
     {
-        UIDataModule.InitUIPath();
-        UIDataModule.RegisterAllPanel();
+        Screenplay.RegisterFrameworkPanels();
         rig.Advance(1);
         body(rig);
     });
