@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Guides;
+namespace Vorn.Tests.Guide;
 
 /// <summary>A trigger that a test opens and shuts by its name. Only "open" is open at first.</summary>
 public sealed class Gate : ITrigger

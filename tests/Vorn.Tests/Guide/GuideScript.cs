@@ -1,8 +1,7 @@
-using Halden.Game;
 using Vorn;
 using Vorn.Tests.Content;
 
-namespace Halden.Tests.Guides;
+namespace Vorn.Tests.Guide;
 
 /// <summary>Fills the guide tables from rows whose cells are separated by " / ". Cells left out at the end are empty.</summary>
 internal static class GuideScript
@@ -10,7 +9,7 @@ internal static class GuideScript
     private const string GuideColumns = "Id / Trigger / RequireGuideId / JumpTrigger / CommonParam";
     private const string StepColumns = "Id / GuideID / RequireStepId / Trigger / Command / CommonParam / KeyFrame";
 
-    /// <summary>Tracks the guides, with the game's own classes and the probes registered.</summary>
+    /// <summary>Tracks the guides, with the classes of the host beyond the framework and the probes registered.</summary>
     public static void Track(string guides, string steps)
     {
         TDGuideTable.Parse(Table(GuideColumns, guides));
@@ -32,9 +31,11 @@ internal static class GuideScript
 
     public static void RegisterEverything()
     {
-        var extras = typeof(GuideModule).Assembly.GetTypes()
-            .Where(type => type is { Namespace: "Halden.Game", IsAbstract: false })
-            .Concat([typeof(OpenTopPanelCommand), typeof(UINodeInvisibleTrigger), typeof(Probe), typeof(Gate)])
+        // The framework registers its own commands and triggers, all but these two; a game's and the probes come from the host.
+        var extras = TypeRegistry.Assemblies.Where(assembly => assembly != typeof(GuideMgr).Assembly)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false })
+            .Concat([typeof(OpenTopPanelCommand), typeof(UINodeInvisibleTrigger)])
             .ToList();
         extras.FindAll(typeof(AbstractGuideCommand).IsAssignableFrom).ForEach(GuideMgr.S.RegisterGuideCommand);
         extras.FindAll(typeof(ITrigger).IsAssignableFrom).ForEach(GuideMgr.S.RegisterGuideTrigger);

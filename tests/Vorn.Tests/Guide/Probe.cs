@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Guides;
+namespace Vorn.Tests.Guide;
 
 /// <summary>
 /// A command that writes down "+name" at its start, and "-name" at its finish or "!name" when that is forced. At its start,

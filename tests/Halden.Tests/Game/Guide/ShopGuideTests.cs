@@ -1,6 +1,6 @@
 using Halden.Game;
-using Halden.Tests.Guides;
 using Vorn;
+using Vorn.Tests.Guide;
 
 namespace Halden.Tests.Game.Guide;
 

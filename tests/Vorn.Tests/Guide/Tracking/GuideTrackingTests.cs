@@ -1,7 +1,7 @@
 using Vorn;
 using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Guides.Tracking;
+namespace Vorn.Tests.Guide.Tracking;
 
 public class GuideTrackingTests
 {
