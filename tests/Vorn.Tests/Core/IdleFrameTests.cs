@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Core.Events;
 
 namespace Vorn.Tests.Core;

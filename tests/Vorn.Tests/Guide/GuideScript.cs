@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Content;
 
 namespace Vorn.Tests.Guide;

@@ -1,4 +1,3 @@
-using Vorn;
 using Curves = Halden.Game.BezierUtils;
 
 namespace Halden.Tests.Game.Utilities;

@@ -1,6 +1,5 @@
 using Halden.Device;
 using Halden.Game;
-using Vorn;
 using Vorn.Tests.Services;
 using Vorn.Tests.Services.Analytics;
 

@@ -1,5 +1,4 @@
 using Halden.Device;
-using Vorn;
 using static Vorn.Tests.Ads.AdSetup;
 
 namespace Vorn.Tests.Ads.Diagnostics;

@@ -1,4 +1,3 @@
-using Vorn;
 using static Vorn.Tests.Ads.AdSetup;
 
 namespace Vorn.Tests.Ads.Interfaces;

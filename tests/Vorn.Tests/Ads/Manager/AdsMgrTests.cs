@@ -1,5 +1,4 @@
 using Halden.Device;
-using Vorn;
 using Vorn.Tests.Services.Analytics;
 using static Vorn.Tests.Ads.AdSetup;
 

@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Services.Analytics;
 using static Vorn.Tests.Ads.AdSetup;
 

@@ -1,4 +1,3 @@
-using Vorn;
 using static Vorn.Tests.Ads.AdSetup;
 using SdkAdPosition = QuorrinAdSdk.Api.AdPosition;
 

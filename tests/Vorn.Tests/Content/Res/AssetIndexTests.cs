@@ -1,7 +1,6 @@
 using System.Formats.Nrbf;
 using System.IO.Compression;
 using System.Text;
-using Vorn;
 using static Vorn.AssetDataPackage;
 
 namespace Vorn.Tests.Content.Res;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Vorn;
 using static Vorn.Tests.Content.Downloaded;
 
 namespace Vorn.Tests.Content.Res;

@@ -1,5 +1,4 @@
 using CsCheck;
-using Vorn;
 
 namespace Vorn.Tests.Core.Collections;
 

@@ -1,4 +1,3 @@
-using Vorn;
 
 namespace Vorn.Tests.Core.Commands;
 

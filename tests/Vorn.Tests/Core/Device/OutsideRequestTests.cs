@@ -1,6 +1,4 @@
-using System.Text;
 using Halden.Device;
-using Vorn;
 
 namespace Vorn.Tests.Core.Device;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Vorn;
 
 namespace Vorn.Tests.Core.Events;
 

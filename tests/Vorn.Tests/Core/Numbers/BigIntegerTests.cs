@@ -1,5 +1,4 @@
 using CsCheck;
-using Vorn;
 using Reference = System.Numerics.BigInteger;
 
 namespace Vorn.Tests.Core.Numbers;

@@ -1,5 +1,4 @@
 using System.Text;
-using Vorn;
 
 namespace Vorn.Tests.Core.Texts;
 

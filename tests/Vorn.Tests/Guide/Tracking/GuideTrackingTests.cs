@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Services.Analytics;
 
 namespace Vorn.Tests.Guide.Tracking;

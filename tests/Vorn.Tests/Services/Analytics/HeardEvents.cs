@@ -1,4 +1,3 @@
-using Vorn;
 
 namespace Vorn.Tests.Services.Analytics;
 

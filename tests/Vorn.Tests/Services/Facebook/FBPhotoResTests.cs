@@ -1,5 +1,4 @@
 using Halden.Device;
-using Vorn;
 
 namespace Vorn.Tests.Services.Facebook;
 

@@ -1,5 +1,4 @@
 using Halden.Device;
-using Vorn;
 using static Vorn.Tests.Services.Facebook.FacebookSocialAdapterTests;
 using static Vorn.Tests.Services.ServiceSetup;
 

@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Content;
 using static Vorn.Tests.Services.ServiceSetup;
 

@@ -1,5 +1,4 @@
 using Halden.Device;
-using Vorn;
 using Vorn.Tests.Content;
 
 namespace Vorn.Tests.Services.Remote;

@@ -1,6 +1,5 @@
 using System.Net;
 using Halden.Device;
-using Vorn;
 
 namespace Vorn.Tests.Services.Remote;
 

@@ -1,6 +1,5 @@
 using System.Net;
 using Halden.Device;
-using Vorn;
 using Vorn.Tests.Ads;
 using Vorn.Tests.Content;
 

@@ -1,4 +1,3 @@
-using Vorn;
 using static Vorn.Tests.Ui.Screenplay;
 
 namespace Vorn.Tests.Ui.Buttons;

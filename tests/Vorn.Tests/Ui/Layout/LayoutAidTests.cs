@@ -1,5 +1,3 @@
-using Vorn;
-using static Vorn.Tests.Ui.Screenplay;
 
 namespace Vorn.Tests.Ui.Layout;
 

@@ -1,4 +1,3 @@
-using Vorn;
 using Vorn.Tests.Core.Events;
 using static Vorn.Tests.Ui.Screenplay;
 
