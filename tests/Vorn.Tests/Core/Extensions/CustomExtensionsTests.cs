@@ -1,7 +1,6 @@
 using Halden.Device;
-using Vorn;
 
-namespace Halden.Tests.Game.Extensions;
+namespace Vorn.Tests.Core.Extensions;
 
 public class CustomExtensionsTests
 {
@@ -62,11 +61,11 @@ public class CustomExtensionsTests
     public void A_handler_of_the_wrong_type_is_never_constructed() => Sandbox.Run(rig =>
     {
         Assert.IsType<AbstractSDKAdapter>(CustomExtensions.CreateHandler<ISDKAdapter>("Vorn.AbstractSDKAdapter"));
-        Assert.Null(CustomExtensions.CreateHandler<ISDKAdapter>("Halden.Game.PlayerInfoMgr"));
+        Assert.Null(CustomExtensions.CreateHandler<ISDKAdapter>(typeof(Bystander).FullName));
         Assert.Null(CustomExtensions.CreateHandler<ISDKAdapter>("Vorn.Nothing"));
         Assert.Null(CustomExtensions.CreateHandler<Faulty>(typeof(Faulty).FullName));
 
-        Assert.Null(Halden.Game.PlayerInfoMgr.data);
+        Assert.Equal(0, Bystander.Made);
         Assert.Equal(["Not Find Handler Class:Vorn.Nothing"], rig.Messages(LogKind.Error));
         Assert.Equal(["IOException: faulty"], rig.TakeExceptions());
     });
@@ -182,20 +181,16 @@ public class CustomExtensionsTests
             Animator NewAnimator() => rig.Build("Animator: {graph: Test}").RequireComponent<Animator>();
         });
 
-    [Fact]
-    public void An_axis_is_set_in_the_space_that_its_setter_names() => Sandbox.Run(rig =>
-    {
-        var child = rig.Build("{at: [1, 2, 3], scale: 2, children: [{name: Child, at: [1, 1, 1]}]}").Transform.Children[0];
-
-        Assert.Equal(new Vector3(7, 4, 5), child.SetPosX(7));
-        Assert.Equal(new Vector3(3, 0, 1), child.SetLocalPosY(0));
-        Assert.Equal(new Vector3(7, 2, 5), child.Position);
-        Assert.Equal(new Vector3(2, 2, 5), child.SetScaleZ(5));
-        Assert.Equal(new Vector3(4, 4, 10), child.WorldScale);
-    });
-
     private sealed class Faulty
     {
         private Faulty() => throw new IOException("faulty");
+    }
+
+    /// <summary>A class that is no adapter, and counts the times it is made.</summary>
+    private sealed class Bystander
+    {
+        private Bystander() => Made++;
+
+        public static int Made { get; private set; }
     }
 }

@@ -1,8 +1,7 @@
 using Halden.Device;
-using Vorn;
 using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Game.Startup;
+namespace Vorn.Tests.Core.Startup;
 
 public class SDKMgrTests
 {

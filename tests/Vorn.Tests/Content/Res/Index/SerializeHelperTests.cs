@@ -1,7 +1,6 @@
 using System.Text;
-using Vorn;
 
-namespace Halden.Tests.Game.Saves;
+namespace Vorn.Tests.Content.Res.Index;
 
 public class SerializeHelperTests
 {
