@@ -1,6 +1,6 @@
 using Ostrova.Game;
 
-namespace Halden.Tests.Game.Kit;
+namespace Halden.Tests.Game.Kit.Audio;
 
 public class KitAudioTests
 {

@@ -2,7 +2,7 @@ using Halden.Game;
 using Vorn;
 using static Halden.Tests.Game.Panels.OnScreen;
 
-namespace Halden.Tests.Game.Panels;
+namespace Halden.Tests.Game.Panels.Base;
 
 public class GamePanelTests
 {

@@ -4,7 +4,7 @@ using Vorn.Tests.Ads;
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Panels;
+namespace Halden.Tests.Game.Panels.Notices;
 
 public class NoticePanelTests
 {

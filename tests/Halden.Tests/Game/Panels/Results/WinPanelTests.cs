@@ -4,7 +4,7 @@ using Vorn;
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Panels;
+namespace Halden.Tests.Game.Panels.Results;
 
 public class WinPanelTests
 {

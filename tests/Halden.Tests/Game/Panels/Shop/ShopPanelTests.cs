@@ -1,7 +1,7 @@
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Panels;
+namespace Halden.Tests.Game.Panels.Shop;
 
 public class ShopPanelTests
 {
