@@ -2,7 +2,7 @@ using Halden.Game;
 using Vorn;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Play;
+namespace Halden.Tests.Game.Play.Enemies;
 
 public class BattleTests
 {

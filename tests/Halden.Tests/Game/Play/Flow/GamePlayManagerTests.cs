@@ -1,6 +1,6 @@
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Play;
+namespace Halden.Tests.Game.Play.Flow;
 
 public class GamePlayManagerTests
 {

@@ -2,7 +2,7 @@ using Halden.Game;
 using Vorn;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Play;
+namespace Halden.Tests.Game.Play.Flow;
 
 /// <summary>Holds the shipped levels to the rules of docs/world.md, without which a player could neither win nor lose.</summary>
 public class LevelRulesTests

@@ -1,7 +1,7 @@
 using Halden.Game;
 using static Halden.Tests.Game.Play.ShortLevel;
 
-namespace Halden.Tests.Game.Play;
+namespace Halden.Tests.Game.Play.Player;
 
 public class RunnerTests
 {

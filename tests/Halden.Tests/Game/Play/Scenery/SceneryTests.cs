@@ -1,4 +1,4 @@
-namespace Halden.Tests.Game.Play;
+namespace Halden.Tests.Game.Play.Scenery;
 
 public class SceneryTests
 {
