@@ -1,7 +1,6 @@
 using QuorrinAdSdk.Api;
-using Vorn;
 
-namespace Halden.Tests;
+namespace Vorn.Tests;
 
 /// <summary>References point one way: the game builds on the framework, which knows nothing of the game.</summary>
 public sealed class LayerTests

@@ -19,13 +19,7 @@ public sealed class UIDataModule : AbstractModule
     public static void RegisterAllPanel()
     {
         UIDataTable.s_IsABMode = false;
-        UIDataTable.AddPanelData(EngineUI.FloatMessagePanel, null, "Common/FloatMessagePanel", cacheCount: 1);
-        UIDataTable.AddPanelData(EngineUI.MsgBoxPanel, null, "Common/MsgBoxPanel", cacheCount: 1);
-        UIDataTable.AddPanelData(EngineUI.HighlightMaskPanel, null, "Guide/HighlightMaskPanel");
-        UIDataTable.AddPanelData(EngineUI.GuideHandPanel, null, "Guide/GuideHandPanel");
-        UIDataTable.AddPanelData(EngineUI.MaskPanel, null, "Common/MaskPanel", cacheCount: 1);
-        UIDataTable.AddPanelData(EngineUI.ColorFadeTransition, null, "Common/ColorFadeTransition", cacheCount: 1);
-        UIDataTable.AddPanelData(SDKUI.AdDisplayer, null, "Common/AdDisplayer", singleton: false, cacheCount: 1);
+        UIDataTable.AddFrameworkPanels();
         UIDataTable.AddPanelData(UIID.MainPanel, null, "Common/MainPanel");
         UIDataTable.AddPanelData(UIID.FailPanel, null, "Common/FailPanel");
         UIDataTable.AddPanelData(UIID.WinPanel, null, "Common/WinPanel");

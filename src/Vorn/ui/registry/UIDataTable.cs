@@ -14,6 +14,18 @@ public static class UIDataTable
     public static void AddPanelData<T>(T uiID, Type? pType, string pName, bool singleton = true, int cacheCount = 0)
         where T : struct => Add(new PanelData(IntKey.From(uiID), pType, pName, singleton, cacheCount, s_IsABMode));
 
+    /// <summary>Registers the framework's own panels under the names their templates ship with.</summary>
+    public static void AddFrameworkPanels()
+    {
+        AddPanelData(EngineUI.FloatMessagePanel, null, "Common/FloatMessagePanel", cacheCount: 1);
+        AddPanelData(EngineUI.MsgBoxPanel, null, "Common/MsgBoxPanel", cacheCount: 1);
+        AddPanelData(EngineUI.HighlightMaskPanel, null, "Guide/HighlightMaskPanel");
+        AddPanelData(EngineUI.GuideHandPanel, null, "Guide/GuideHandPanel");
+        AddPanelData(EngineUI.MaskPanel, null, "Common/MaskPanel", cacheCount: 1);
+        AddPanelData(EngineUI.ColorFadeTransition, null, "Common/ColorFadeTransition", cacheCount: 1);
+        AddPanelData(SDKUI.AdDisplayer, null, "Common/AdDisplayer", singleton: false, cacheCount: 1);
+    }
+
     public static void AddPageData<T>(T uiID, Type? pType, string pName)
         where T : struct => Add(new PageData(IntKey.From(uiID), pType, pName, s_IsABMode));
 

@@ -1,7 +1,7 @@
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Core.Diagnostics;
+namespace Halden.Tests.Game.Diagnostics;
 
 public class DiagnosticsTests
 {

@@ -1,10 +1,10 @@
 using Halden.Device;
-using Halden.Tests.Ads;
-using Halden.Tests.Services;
-using Halden.Tests.Services.Analytics;
 using Vorn;
+using Vorn.Tests.Ads;
+using Vorn.Tests.Services;
+using Vorn.Tests.Services.Analytics;
 
-namespace Halden.Tests.Core.Extensions;
+namespace Halden.Tests.Game.Extensions;
 
 public class ServiceShortcutTests
 {

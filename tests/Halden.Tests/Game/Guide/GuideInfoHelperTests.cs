@@ -1,7 +1,7 @@
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Guides.Game;
+namespace Halden.Tests.Game.Guide;
 
 public class GuideInfoHelperTests
 {

@@ -1,7 +1,8 @@
 using Halden.Game;
 using Vorn;
+using Vorn.Tests.Guide;
 
-namespace Halden.Tests.Guides.Game;
+namespace Halden.Tests.Game.Guide;
 
 public class ShopGuideTests
 {

@@ -1,3 +1,5 @@
+using Vorn;
+
 namespace Halden.Tests.Game.Play;
 
 public class ShippedAssetTests
@@ -12,5 +14,19 @@ public class ShippedAssetTests
 
         Assert.Empty(rig.Log.Where(entry => entry.Kind > LogKind.Info).Select(entry => entry.Message).Distinct());
         Assert.Equal(["halden-run.obb"], unread);
+    });
+
+    [Fact]
+    public void Every_bare_name_of_the_shipped_index_loads() => Sandbox.Run(rig =>
+    {
+        ResMgr.S.InitResMgr();
+        var index = AssetDataTable.S.allAssetDataPackages.Single().GetSerializeData();
+        var loader = ResLoader.Allocate();
+
+        loader.Add2Load(index.assetDataArray?.Select(data => data.assetName).ToList());
+        loader.LoadSync();
+
+        Assert.True(loader.IsAllResLoadSuccess());
+        Assert.DoesNotContain(rig.Log, entry => entry.Kind != LogKind.Info);
     });
 }

@@ -3,7 +3,7 @@ using System.Text;
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Core.Saves;
+namespace Halden.Tests.Game.Saves;
 
 public class GameRecordTests
 {

@@ -1,7 +1,8 @@
 using Halden.Game;
 using Vorn;
+using Vorn.Tests.Content;
 
-namespace Halden.Tests.Core.Startup;
+namespace Halden.Tests.Game.Startup;
 
 /// <summary>The real game, started on the data folder of a player at level 3 after something has happened to it.</summary>
 public class DamagedDataTests
@@ -36,7 +37,7 @@ public class DamagedDataTests
             PlayerInfoMgr.data?.cardTicket = 7;
             PlayerInfoMgr.Save(force: true);
             string packaged = victim.File.Split('/', 2)[1];
-            Content.Downloaded.File(packaged, FileMgr.S.ReadSyncInternal(packaged) ?? []);
+            Downloaded.File(packaged, FileMgr.S.ReadSyncInternal(packaged) ?? []);
         });
         Spoiler.Spoil(Path.Combine(data.Path, victim.File), damage);
 

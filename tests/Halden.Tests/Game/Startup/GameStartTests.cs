@@ -1,8 +1,8 @@
 using Halden.Game;
-using Halden.Tests.Content;
 using Vorn;
+using Vorn.Tests.Content;
 
-namespace Halden.Tests.Core.Startup;
+namespace Halden.Tests.Game.Startup;
 
 public class GameStartTests
 {

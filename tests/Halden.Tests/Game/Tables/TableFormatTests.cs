@@ -2,7 +2,7 @@ using System.Text;
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Content.Tables;
+namespace Halden.Tests.Game.Tables;
 
 public class TableFormatTests
 {

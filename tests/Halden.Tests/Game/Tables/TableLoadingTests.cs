@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using Halden.Game;
 using Vorn;
-using static Halden.Tests.Content.Tables.TableFormatTests;
+using Vorn.Tests.Content;
+using static Halden.Tests.Game.Tables.TableFormatTests;
 
-namespace Halden.Tests.Content.Tables;
+namespace Halden.Tests.Game.Tables;
 
 public class TableLoadingTests
 {

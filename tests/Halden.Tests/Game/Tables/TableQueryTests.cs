@@ -1,8 +1,8 @@
 using Halden.Game;
 using Vorn;
-using static Halden.Tests.Content.Tables.TableFormatTests;
+using static Halden.Tests.Game.Tables.TableFormatTests;
 
-namespace Halden.Tests.Content.Tables;
+namespace Halden.Tests.Game.Tables;
 
 public class TableQueryTests
 {

@@ -1,6 +1,5 @@
 using Halden.Device;
 using Halden.Game;
-using Halden.Tests.Ui.Toasts;
 using Vorn;
 
 namespace Halden.Tests.Game.Utilities;
@@ -46,7 +45,11 @@ public class AdShortcutTests
         GameExtensions.PlayAd("test", _ => Assert.Fail());
         rig.Advance(0.5);
 
-        Assert.Equal("AD is not ready now! Try it later!", Assert.Single(ToastTests.Shown()).Value);
+        Assert.Equal("AD is not ready now! Try it later!", Assert.Single(ToastLabels()).Value);
         Assert.Null(UIMgr.S.FindPanel(SDKUI.AdDisplayer));
     });
+
+    /// <summary>The labels of the toasts on the screen, oldest first.</summary>
+    private static List<Text> ToastLabels() =>
+        [.. Scenes.FindComponents<FloatMessageItem>().Where(item => item.SceneObject.Layer == Layers.UI).SelectMany(item => item.SceneObject.FindAllInChildren<Text>())];
 }

@@ -1,7 +1,7 @@
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Core.Numbers;
+namespace Halden.Tests.Game.Utilities;
 
 public class BigNumberTextTests
 {

@@ -1,4 +1,7 @@
+using Halden.Device;
 using Halden.Game;
+using Vorn.Tests.Services;
+using Vorn.Tests.Services.Analytics;
 
 namespace Halden.Tests.Game.Utilities;
 
@@ -10,6 +13,23 @@ public class GameExtensionsTests
     [InlineData(new[] { 0, 0 }, new[] { -1 })]
     public void A_weighted_draw_gives_only_indices_that_weigh_something(int[] weights, int[] possible) => Sandbox.Run(rig =>
         Assert.Equal(possible, Enumerable.Range(0, 200).Select(_ => GameExtensions.RandomByWeight(weights, 7)).Distinct().Order()));
+
+    [Fact]
+    public void Sharing_the_game_offers_its_store_page_and_counts_the_share() => Sandbox.Run(rig =>
+    {
+        rig.StartServices();
+
+        GameExtensions.ShareGame();
+        rig.Step();
+
+        Assert.Equal(["ShareGameLink", "Share2Social"], HeardEvents.Take("Share"));
+        Assert.Equal(
+            [
+                "send text/plain subject=Let's play! text=Such a Funny Game!\n"
+                    + "https://play.google.com/store/apps/details?id=com.halden.run chooser=Let's play!",
+            ],
+            Journal.Of(ShareSheet.Service));
+    });
 
     [Fact]
     public void Times_follow_the_local_wall_clock() => Sandbox.Run(rig =>

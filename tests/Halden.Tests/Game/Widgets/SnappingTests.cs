@@ -1,6 +1,6 @@
 using Vorn;
 
-namespace Halden.Tests.Ui.Scrolling;
+namespace Halden.Tests.Game.Widgets;
 
 public class SnappingTests
 {

@@ -1,7 +1,7 @@
 using Halden.Game;
 using Vorn;
 
-namespace Halden.Tests.Ui.Tweening;
+namespace Halden.Tests.Game.Widgets;
 
 public class TweenPresetTests
 {

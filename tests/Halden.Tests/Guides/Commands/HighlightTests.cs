@@ -1,4 +1,5 @@
 using Vorn;
+using Vorn.Tests.Guide;
 
 namespace Halden.Tests.Guides.Commands;
 

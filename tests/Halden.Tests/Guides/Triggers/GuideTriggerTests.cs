@@ -1,5 +1,6 @@
 using Halden.Game;
 using Vorn;
+using Vorn.Tests.Guide;
 
 namespace Halden.Tests.Guides.Triggers;
 

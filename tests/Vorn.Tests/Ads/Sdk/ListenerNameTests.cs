@@ -1,7 +1,7 @@
 using Halden.Device;
 using QuorrinAdSdk.Platforms.Android;
 
-namespace Halden.Tests.Ads.Sdk;
+namespace Vorn.Tests.Ads.Sdk;
 
 /// <summary>
 /// The other way across the bridge: every listener method that the ad stand-ins call by name is a method of a listener of

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Content.Res;
+namespace Vorn.Tests.Content.Res;
 
 public class GraphicsLookupTests
 {

@@ -1,7 +1,6 @@
 using CsCheck;
-using Vorn;
 
-namespace Halden.Tests.Core.Collections;
+namespace Vorn.Tests.Core.Collections;
 
 public class BinaryHeapTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Collections;
+namespace Vorn.Tests.Core.Collections;
 
 public class LinkedContainerTests
 {

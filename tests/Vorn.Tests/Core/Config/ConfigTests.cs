@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Config;
+namespace Vorn.Tests.Core.Config;
 
 public class ConfigTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Device;
+namespace Vorn.Tests.Core.Device;
 
 public class DeviceTests
 {

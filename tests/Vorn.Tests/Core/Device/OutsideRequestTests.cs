@@ -1,7 +1,6 @@
 using Halden.Device;
-using Vorn;
 
-namespace Halden.Tests.Core.Device;
+namespace Vorn.Tests.Core.Device;
 
 public class OutsideRequestTests
 {

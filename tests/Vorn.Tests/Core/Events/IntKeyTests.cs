@@ -1,7 +1,6 @@
 using System.Reflection;
-using Vorn;
 
-namespace Halden.Tests.Core.Events;
+namespace Vorn.Tests.Core.Events;
 
 public class IntKeyTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Input;
+namespace Vorn.Tests.Core.Input;
 
 public class KeyInputTests
 {

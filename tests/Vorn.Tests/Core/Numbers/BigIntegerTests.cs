@@ -1,8 +1,7 @@
 using CsCheck;
-using Vorn;
 using Reference = System.Numerics.BigInteger;
 
-namespace Halden.Tests.Core.Numbers;
+namespace Vorn.Tests.Core.Numbers;
 
 public class BigIntegerTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Numbers;
+namespace Vorn.Tests.Core.Numbers;
 
 public class RandomHelperTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Pools;
+namespace Vorn.Tests.Core.Pools;
 
 public class ObjectPoolTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Records;
+namespace Vorn.Tests.Core.Records;
 
 public class SignSystemTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Startup;
+namespace Vorn.Tests.Core.Startup;
 
 public class StartChainTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Texts;
+namespace Vorn.Tests.Core.Texts;
 
 public class RegexHelperTests
 {

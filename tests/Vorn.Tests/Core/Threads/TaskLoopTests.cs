@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Threads;
+namespace Vorn.Tests.Core.Threads;
 
 public class TaskLoopTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Core.Timers;
+namespace Vorn.Tests.Core.Timers;
 
 public class TimerTests
 {

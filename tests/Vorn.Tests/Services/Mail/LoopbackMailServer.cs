@@ -11,7 +11,7 @@ using SmtpServer.Net;
 using SmtpServer.Protocol;
 using SmtpServer.Storage;
 
-namespace Halden.Tests.Services.Mail;
+namespace Vorn.Tests.Services.Mail;
 
 /// <summary>A real SMTP server on this machine. Unless told otherwise it wants a login, and would take one in the clear.</summary>
 internal sealed class LoopbackMailServer : MessageStore, IDisposable

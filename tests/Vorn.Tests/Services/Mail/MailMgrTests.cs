@@ -2,9 +2,8 @@ using System.Security.Cryptography.X509Certificates;
 using System.Threading;
 using MailKit.Net.Smtp;
 using MimeKit;
-using Vorn;
 
-namespace Halden.Tests.Services.Mail;
+namespace Vorn.Tests.Services.Mail;
 
 public class MailMgrTests
 {

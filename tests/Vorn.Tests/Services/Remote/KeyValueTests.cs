@@ -1,8 +1,7 @@
 using System.Net;
 using Halden.Device;
-using Vorn;
 
-namespace Halden.Tests.Services.Remote;
+namespace Vorn.Tests.Services.Remote;
 
 public class KeyValueTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Ui.Labels;
+namespace Vorn.Tests.Ui.Labels;
 
 public class LabelTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Ui.Pages;
+namespace Vorn.Tests.Ui.Pages;
 
 public class UIFinderTests
 {

@@ -1,6 +1,5 @@
-using Vorn;
 
-namespace Halden.Tests.Ui.Progress;
+namespace Vorn.Tests.Ui.Progress;
 
 public class ProgressBarTests
 {
