@@ -83,5 +83,6 @@ public sealed class GameLoop : IDisposable
         work.Wait();
         camera.SceneObject.Destroy();
         _ = SvgDrawing.ParseAhead(Assets.LoadAll<Sprite>(""));
+        Window.Renderer.ForecastPictures(content.ShownLater.SelectMany(Assets.LoadAll<SceneObject>));
     }
 }
