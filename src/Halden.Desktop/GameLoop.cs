@@ -80,7 +80,9 @@ public sealed class GameLoop : IDisposable
         _ = Font.Default;
         var work = Task.WhenAll(Task.Run(() => EngineLog.Guard(content.ReadAhead)), Task.Run(Physics.WarmUp));
         Window.Renderer.WarmUp(camera, Window.Picture);
+#pragma warning disable RS0030 // The warm-up frame waits once for its own workers, before the first frame that counts.
         work.Wait();
+#pragma warning restore RS0030
         camera.SceneObject.Destroy();
         _ = SvgDrawing.ParseAhead(Assets.LoadAll<Sprite>(""));
         Window.Renderer.ForecastPictures(content.ShownLater.SelectMany(Assets.LoadAll<SceneObject>));

@@ -73,6 +73,7 @@ public class ChildProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     private void Collect(string? line)

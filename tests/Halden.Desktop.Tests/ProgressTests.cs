@@ -14,6 +14,7 @@ public sealed class ProgressTests
         int[] saved = [0, 0];
         int spoiled = 0;
         bool hasLostFile = false;
+        var pauses = new Random(1);
         for (int run = 0; run <= Kills; run++)
         {
             using var game = StartHoarding(display, data);
@@ -28,7 +29,7 @@ public sealed class ProgressTests
             Assert.InRange(diamonds, saved[0] - behind, saved[0] + 2);
             Assert.InRange(tickets, saved[1] - behind, saved[1] + 2);
 
-            for (int saves = Random.Shared.Next(1, 40); saves > 0; saves--)
+            for (int saves = pauses.Next(1, 40); saves > 0; saves--)
             {
                 saved = Numbers(game.AwaitLine("saved "));
             }

@@ -57,6 +57,10 @@ public sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
+    // Wide enough for any machine's clock, so a certificate needs no reading of it.
+    private static readonly DateTimeOffset ValidFrom = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset ValidUntil = new(2100, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     /// <summary>A certificate for the loopback address that nobody has signed.</summary>
     public static X509Certificate2 SelfSigned()
     {
@@ -65,7 +69,7 @@ public sealed class LoopbackServer : IDisposable
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
         request.CertificateExtensions.Add(names.Build());
-        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        using var made = request.CreateSelfSigned(ValidFrom, ValidUntil);
 
         // Not every system serves with a key that has never been exported.
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), null);

@@ -5,10 +5,12 @@ using Halden.Tools.Pictures;
 using Halden.Tools.Playing;
 using Halden.Tools.Playing.Mischief;
 
-var root = new RootCommand("Tools for making and checking Halden Run.");
-root.Add(BakeCommand.Create());
-root.Add(BenchCommand.Create());
-root.Add(PictureCommand.Create());
-root.Add(PlaythroughCommand.Create());
-root.Add(MonkeyCommand.Create());
+var root = new RootCommand("Tools for making and checking Halden Run.")
+{
+    BakeCommand.Create(),
+    BenchCommand.Create(),
+    PictureCommand.Create(),
+    PlaythroughCommand.Create(),
+    MonkeyCommand.Create()
+};
 return root.Parse(args).Invoke();

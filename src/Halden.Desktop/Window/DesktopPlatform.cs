@@ -1,5 +1,4 @@
 using System.Net.NetworkInformation;
-using SDL;
 using static SDL.SDL3;
 
 namespace Halden.Desktop.Window;

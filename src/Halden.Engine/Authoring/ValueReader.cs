@@ -110,7 +110,7 @@ internal sealed class ValueReader(SceneObject? owner)
     // One number stands for all, as in "scale: 2".
     private static float[] ReadNumbers(DataNode node, int count)
     {
-        var items = node.IsText ? Enumerable.Repeat(node, count).ToArray() : node.Items;
+        var items = node.IsText ? [.. Enumerable.Repeat(node, count)] : node.Items;
         return items.Count == count
             ? [.. items.Select(item => (float)ReadPrimitive(item, typeof(float)))]
             : throw node.Error($"{count} numbers are expected here.");

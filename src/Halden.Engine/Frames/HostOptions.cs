@@ -14,9 +14,11 @@ public sealed record HostOptions
     /// <summary>The assemblies whose components and configuration classes YAML files may name, besides the engine's.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 
+#pragma warning disable RS0030 // The engine's clock and generator: a host that asks for nothing else runs on the real ones.
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Random Random { get; init; } = new();
+#pragma warning restore RS0030
 
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
 

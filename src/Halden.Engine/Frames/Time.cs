@@ -9,9 +9,11 @@ public static class Time
     /// <summary>A longer frame counts as this long, so a stall never throws anything through a wall.</summary>
     public const float LongestFrame = 0.1f;
 
+#pragma warning disable RS0030 // The engine's clock: until a host starts, it reads the real one.
     private static long startedAt = TimeProvider.System.GetTimestamp();
 
     public static TimeProvider Clock { get; private set; } = TimeProvider.System;
+#pragma warning restore RS0030
 
     /// <summary>The speed of game time, from the next frame on. 0 pauses the game.</summary>
     public static float Scale { get; set => field = float.MaxNumber(value, 0f); } = 1f;

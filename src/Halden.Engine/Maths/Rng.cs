@@ -3,7 +3,9 @@ namespace Halden.Engine;
 /// <summary>The game's random numbers, from the generator that the host was given. Main thread only.</summary>
 public static class Rng
 {
+#pragma warning disable RS0030 // The engine's generator: until a host gives it one, it draws from an unseeded one.
     internal static Random Source { get; set; } = new();
+#pragma warning restore RS0030
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();

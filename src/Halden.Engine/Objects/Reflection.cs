@@ -10,7 +10,7 @@ internal static class Reflection
 
     public static IEnumerable<Type> WithBaseTypes(this Type type)
     {
-        for (Type? level = type; level != null && level != typeof(object); level = level.BaseType)
+        for (var level = type; level != null && level != typeof(object); level = level.BaseType)
         {
             yield return level;
         }

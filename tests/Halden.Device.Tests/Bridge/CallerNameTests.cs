@@ -91,7 +91,7 @@ public partial class CallerNameTests
         var making = Array.FindAll(made, creation => receiver.StartsWith("new AndroidClass(", StringComparison.Ordinal)
             ? creation.Index == call.Index - call.Receiver.Length - 1 + "new ".Length
             : Regex.IsMatch(call.File.Text[..creation.Index], $@"\b{Regex.Escape(receiver)}\s*(?:=|=>\s*field\s*\?\?=)\s*(?:new\s+)?$"));
-        var names = (making.Length > 0 ? making : made).SelectMany(creation => NamesOf(creation, 0, problems) ?? []).Distinct().ToArray();
+        string[] names = [.. (making.Length > 0 ? making : made).SelectMany(creation => NamesOf(creation, 0, problems) ?? []).Distinct()];
         if (names.Length == 0 || (making.Length == 0 && names.Length > 1))
         {
             problems.Add($"{call.Where}: can't tell which class '{call.Receiver}' is");

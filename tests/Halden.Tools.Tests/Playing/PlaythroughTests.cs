@@ -1,4 +1,3 @@
-using Halden.Tools.Playing;
 using Halden.Tools.Tests.WholeGame;
 
 namespace Halden.Tools.Tests.Playing;

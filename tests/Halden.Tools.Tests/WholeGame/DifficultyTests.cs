@@ -1,5 +1,3 @@
-using Halden.Tools.Playing;
-
 namespace Halden.Tools.Tests.WholeGame;
 
 public sealed class DifficultyTests

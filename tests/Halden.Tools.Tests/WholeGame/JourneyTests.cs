@@ -1,5 +1,4 @@
 using Halden.Device;
-using Halden.Game;
 using Halden.Tools.Playing;
 
 namespace Halden.Tools.Tests.WholeGame;

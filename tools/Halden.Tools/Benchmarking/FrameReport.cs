@@ -51,7 +51,7 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
         var sum = Frames.Aggregate((0, 0, 0), (sum, frame) => Add(sum, frame.Collections));
         yield return $"collections={sum.Item1}/{sum.Item2}/{sum.Item3}";
         yield return $"collections_in_play_gen2={Counted.Select(i => Frames[i]).Where(IsPlay).Sum(frame => frame.Collections.Gen2)}";
-        foreach (var pass in PassNames())
+        foreach (string pass in PassNames())
         {
             var times = Level.Select(frame => frame.Passes!.GetValueOrDefault(pass, double.NaN)).Where(double.IsFinite);
             yield return $"pass_{pass}_ms_p50={times.Percentile(50):0.00}";

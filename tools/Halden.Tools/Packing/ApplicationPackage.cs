@@ -46,7 +46,9 @@ public static class ApplicationPackage
         {
             string name = $"{Key}/{folder.Key}";
             byte[] bundle = AssetBundle.Pack([.. folder]);
+#pragma warning disable CA5351 // The index's md5 column tells a changed bundle from an old one; it guards nothing.
             string digest = Convert.ToHexStringLower(MD5.HashData(bundle));
+#pragma warning restore CA5351
             int position = index.AddAssetBundleName(name, null, digest, bundle.Length, buildTime);
             foreach (var file in folder)
             {

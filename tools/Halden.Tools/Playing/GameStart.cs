@@ -1,5 +1,4 @@
 using Halden.Game;
-using Vorn;
 
 namespace Halden.Tools.Playing;
 

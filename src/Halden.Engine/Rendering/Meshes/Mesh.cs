@@ -39,7 +39,9 @@ public sealed class Mesh : EngineObject
         get
         {
             reducing ??= Model is { PartCount: 1 } ? Model.StartReducing() : null;
+#pragma warning disable RS0030 // Read only once the task has succeeded, so it never blocks.
             return reducing is { IsCompletedSuccessfully: true } ? reducing.Result : [];
+#pragma warning restore RS0030
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class ModelReader
     public static Mesh ReadMesh(AssetFile file)
     {
         var model = Parse(file);
-        var first = model.LogicalMeshes.FirstOrDefault() ?? throw new InvalidDataException("The model has no mesh.");
+        var first = (model.LogicalMeshes.Count > 0 ? model.LogicalMeshes[0] : null) ?? throw new InvalidDataException("The model has no mesh.");
         return Convert(first, model.LogicalNodes.FirstOrDefault(node => node.Mesh == first)?.Skin);
     }
 

@@ -10,8 +10,8 @@ public sealed class EffectControl : TMonoSingleton<EffectControl>
     private static readonly Vector3 s_OutOfSight = new(5000f);
 
     private readonly Dictionary<string, (SceneObject template, GameObjectPool pool)> m_DictDynamicEffs = [];
-    private ResLoader m_Loader;
-    private SceneObject m_EffRoot;
+    private ResLoader m_Loader { get => field ?? throw Unset.For(nameof(m_Loader)); set; }
+    private SceneObject m_EffRoot { get => field ?? throw Unset.For(nameof(m_EffRoot)); set; }
 
     public void InitEffectControl()
     {

@@ -5,8 +5,8 @@ namespace Halden.Game;
 /// <summary>Polls the back key, and the function keys, which are kept free for debugging aids.</summary>
 public sealed class InputModule : AbstractModule
 {
-    private IInputter m_KeyboardInputter;
-    private KeyCodeTracker m_KeyCodeTracker;
+    private KeyboardInputter m_KeyboardInputter { get => field ?? throw Unset.For(nameof(m_KeyboardInputter)); set; }
+    private KeyCodeTracker m_KeyCodeTracker { get => field ?? throw Unset.For(nameof(m_KeyCodeTracker)); set; }
 
     public override void OnComLateUpdate(float dt)
     {

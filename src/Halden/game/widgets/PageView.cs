@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>Turns the horizontal scroll rect beside it into a row of pages that snap.</summary>
 public sealed class PageView : Behaviour, IBeginDragHandler, IEndDragHandler
 {
@@ -9,7 +11,7 @@ public sealed class PageView : Behaviour, IBeginDragHandler, IEndDragHandler
 
     private readonly List<float> posList = [];
 
-    private ScrollRect rect;
+    private ScrollRect rect { get => field ?? throw Unset.For(nameof(rect)); set; }
     private float targethorizontal;
     private bool isDrag;
     private bool stopMove = true;

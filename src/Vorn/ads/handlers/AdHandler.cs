@@ -5,11 +5,11 @@ public partial class AdHandler
 {
     protected readonly Dictionary<string, string> m_AfDataDic = [];
     protected AdState m_AdState;
-    protected TDAdConfig m_Config;
-    protected AdInterface m_AdInterface;
+    protected TDAdConfig m_Config { get => field ?? throw Unset.For(nameof(m_Config)); set; }
+    protected AdInterface m_AdInterface { get => field ?? throw Unset.For(nameof(m_AdInterface)); set; }
 
-    private IAdAdapter m_Adapter;
-    private PlatformAdHandlerState m_PlatformAdHandlerState;
+    private IAdAdapter m_Adapter { get => field ?? throw Unset.For(nameof(m_Adapter)); set; }
+    private PlatformAdHandlerState m_PlatformAdHandlerState { get => field ?? throw Unset.For(nameof(m_PlatformAdHandlerState)); set; }
     private int m_ResetTimer = -1;
     private int m_FailedWaitDuration = 10;
 

@@ -17,7 +17,7 @@ public class AdInterface
     protected bool m_IsShowing;
     protected bool m_HasReward;
 
-    private AdEventLogger m_AdLogger;
+    private AdEventLogger m_AdLogger { get => field ?? throw Unset.For(nameof(m_AdLogger)); set; }
     private IAdInterfaceEventListener? m_EventListener;
     private bool m_PreAdState;
 

@@ -80,7 +80,7 @@ public partial class AdsMgr : TSingleton<AdsMgr>
         }
 
         string className = adapterConfig.adapterClassName;
-        if (Type.GetType(className) is not { } type)
+        if (TypeRegistry.Named(className, typeof(AdsMgr).Assembly) is not { } type)
         {
             Log.w("Not Support Ads:" + className);
             return false;
@@ -119,6 +119,6 @@ public partial class AdsMgr : TSingleton<AdsMgr>
         }
 
         var accessor = type.GetMethod("GetInstance", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
-        return (accessor == null ? Activator.CreateInstance(type) : accessor.Invoke(null, null)) as IAdAdapter;
+        return accessor == null ? TypeRegistry.Create<IAdAdapter>(type) : accessor.Invoke(null, null) as IAdAdapter;
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class AudioMgr : TMonoSingleton<AudioMgr>
     private readonly Dictionary<string, AudioUnit> m_SingletonSoundMap = [];
     private int m_MaxCacheSoundCount = 5;
     private int m_MaxPlaySoundCount = -1;
-    private AudioUnit m_MainUnit;
+    private AudioUnit m_MainUnit { get => field ?? throw Unset.For(nameof(m_MainUnit)); set; }
     private bool m_IsSoundEnable;
     private bool m_IsMusicEnable;
 

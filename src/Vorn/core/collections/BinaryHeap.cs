@@ -134,7 +134,9 @@ public sealed class BinaryHeap<T>
     {
         if (value == null)
         {
+#pragma warning disable CA2201 // The framework's collections have always refused null with this exception, and callers catch it.
             throw new NullReferenceException("BinaryHeap Not Support Insert Null Object");
+#pragma warning restore CA2201
         }
     }
 

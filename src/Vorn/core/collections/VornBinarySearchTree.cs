@@ -28,11 +28,13 @@ public class VornBinarySearchTree<T> : Iteratable<T>
         return head;
     }
 
+#pragma warning disable CA2201 // The framework's collections have always refused null with this exception, and callers catch it.
     public void Insert(T[]? dataArray) => Array.ForEach(dataArray ?? throw new NullReferenceException(NULL_REFUSED), Insert);
 
     public void Insert(T? data)
     {
         var node = new Node(data ?? throw new NullReferenceException(NULL_REFUSED));
+#pragma warning restore CA2201
         (Node? parent, var side) = (null, eNodeType.kRoot);
         for (var next = m_HeadNode; next != null; next = next.ChildToward(data))
         {

@@ -50,10 +50,7 @@ public static partial class CustomExtensions
             return null;
         }
 
-        // Names are compared, not resolved, so that one from a table can't make the runtime load an assembly.
-        var type = TypeRegistry.Assemblies.Append(typeof(CustomExtensions).Assembly).Append(typeof(T).Assembly).Distinct()
-            .SelectMany(assembly => assembly.GetTypes())
-            .FirstOrDefault(candidate => candidate.FullName == className);
+        var type = TypeRegistry.WithFullName(className, typeof(CustomExtensions).Assembly, typeof(T).Assembly);
         if (type == null)
         {
             Log.e("Not Find Handler Class:" + className);
@@ -62,7 +59,7 @@ public static partial class CustomExtensions
 
         try
         {
-            return type.IsAssignableTo(typeof(T)) ? Activator.CreateInstance(type, nonPublic: true) as T : null;
+            return TypeRegistry.Create<T>(type, nonPublic: true);
         }
         catch (Exception exception)
         {

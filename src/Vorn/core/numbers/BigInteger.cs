@@ -59,7 +59,7 @@ public sealed partial class BigInteger : IEquatable<BigInteger>
 
     public static implicit operator BigInteger(int value) => new(value);
 
-    public static implicit operator BigInteger(uint value) => new((long)value);
+    public static implicit operator BigInteger(uint value) => new(value);
 
     public static implicit operator BigInteger(long value) => new(value);
 

@@ -71,7 +71,7 @@ internal static class Magnitudes
     private static uint TakeQuotientDigit(Span<uint> window, ReadOnlySpan<uint> divisor)
     {
         uint guess = (uint)Math.Min((((ulong)window[^1] << BITS) | window[^2]) / divisor[^1], uint.MaxValue);
-        for (Int128 borrow = AddMultiple(window, divisor, -guess); borrow < 0; guess--)
+        for (var borrow = AddMultiple(window, divisor, -guess); borrow < 0; guess--)
         {
             borrow += AddMultiple(window, divisor, 1);
         }

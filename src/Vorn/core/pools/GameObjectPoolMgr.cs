@@ -4,7 +4,7 @@ namespace Vorn;
 [TMonoSingleton("[Tools]/PoolMgr")]
 public sealed class GameObjectPoolMgr : TMonoSingleton<GameObjectPoolMgr>
 {
-    private GameObjectPoolGroup m_Group;
+    private GameObjectPoolGroup m_Group { get => field ?? throw Unset.For(nameof(m_Group)); set; }
 
     public GameObjectPoolGroup group => m_Group;
 

@@ -3,12 +3,14 @@ using System.Threading;
 namespace Vorn;
 
 /// <summary>A worker thread that starts with the object and sleeps until work is posted.</summary>
+#pragma warning disable CA1001 // The event lives as long as the thread, which may still wait on it after its owner has let go.
 public sealed class ThreadHandler : IThreadHandler
 {
     private readonly Thread m_Thread;
     private readonly string m_ThreadName;
     private readonly TaskLoop m_TaskLoop = new();
     private readonly AutoResetEvent m_ResetEvent = new(false);
+#pragma warning restore CA1001
     private volatile bool m_IsRunning = true;
 
     public ThreadHandler(string threadName)

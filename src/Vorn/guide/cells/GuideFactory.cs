@@ -18,9 +18,9 @@ public abstract class GuideFactory<TSelf, TProduct> : TSingleton<TSelf>
     /// <summary>A class without a public parameterless constructor is passed over.</summary>
     public void RegisterClass(Type type)
     {
-        if (type.GetConstructor(Type.EmptyTypes) is { } constructor)
+        if (type.GetConstructor(Type.EmptyTypes) != null)
         {
-            RegisterCreator(type.Name, () => constructor.Invoke(null));
+            RegisterCreator(type.Name, () => TypeRegistry.Create<TProduct>(type));
         }
     }
 

@@ -10,11 +10,6 @@ public readonly struct GuideParams(object?[]? items)
 
     private const char AXIS_MARK = '|';
 
-    // Names are compared, not resolved, so that a cell can't make the runtime load an assembly.
-    private static readonly Lazy<Type[]> s_Enumerations =
-        new(() => [.. TypeRegistry.Assemblies.Append(typeof(GuideParams).Assembly).Distinct()
-            .SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsEnum)]);
-
     public object?[] all => items ?? [];
 
     public int count => all.Length;
@@ -39,8 +34,8 @@ public readonly struct GuideParams(object?[]? items)
     public int EnumValue(int index)
     {
         (string? typeName, string? member) = (Text(index), Text(index + 1));
-        var type = Array.Find(s_Enumerations.Value, candidate => candidate.FullName == typeName);
-        if (type != null && member != null && Enum.IsDefined(type, member))
+        if (TypeRegistry.WithFullName(typeName, typeof(GuideParams).Assembly) is { IsEnum: true } type && member != null
+            && Enum.IsDefined(type, member))
         {
             return Convert.ToInt32(Enum.Parse(type, member), CultureInfo.InvariantCulture);
         }

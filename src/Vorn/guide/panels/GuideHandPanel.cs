@@ -10,7 +10,7 @@ public sealed class GuideHandPanel : AbstractPanel
     [Authored] private Transform m_HandImage;
     [Authored] private Button m_Button;
     [Authored] private Vector3 m_MoveTo = new(0f, 15f, 0f);
-    private NodeFollower m_Follower;
+    private NodeFollower m_Follower { get => field ?? throw Unset.For(nameof(m_Follower)); set; }
 
     protected override void OnUIInit()
     {

@@ -30,12 +30,11 @@ public partial class DataAnalysisMgr : TMonoSingleton<DataAnalysisMgr>, IDataAna
         }
 
         string className = adapterConfig.adapterClassName;
-        if (Type.GetType(className) is not { } type)
+        if (TypeRegistry.Named(className, typeof(DataAnalysisMgr).Assembly) is not { } type)
         {
             Log.w("Not Support DataAnalysis:" + className);
         }
-        else if (!type.IsAssignableTo(typeof(IDataAnalysisAdapter))
-            || Activator.CreateInstance(type) is not IDataAnalysisAdapter adapter)
+        else if (TypeRegistry.Create<IDataAnalysisAdapter>(type) is not { } adapter)
         {
             Log.e("DataAnalysis Adapter Create Failed:" + className);
         }

@@ -12,7 +12,7 @@ public sealed partial class RemoteConfigMgr
 
     private readonly string m_RelativePath = "config/";
     private readonly List<string> m_ExtendConfigs = [];
-    private ResLoader m_ResLoader;
+    private ResLoader m_ResLoader { get => field ?? throw Unset.For(nameof(m_ResLoader)); set; }
     private bool m_IsDownloadRemoteSuccess = true;
 
     private static bool isLastDownloadFresh =>

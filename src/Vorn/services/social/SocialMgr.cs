@@ -13,7 +13,7 @@ public sealed partial class SocialMgr : TSingleton<SocialMgr>, ISocialAdapter
     /// <summary>The platform doesn't say when a picture has been shared, so it counts as shared after this long.</summary>
     private const float SHARE_IMAGE_SECONDS = 5f;
 
-    private static ISocialAdapter s_Adapter;
+    private static ISocialAdapter s_Adapter { get => field ?? throw Unset.For(nameof(s_Adapter)); set; }
 
     public bool supportShare2Social => s_Adapter.supportShare2Social;
 

@@ -5,7 +5,7 @@ public class USimpleDiffSizeListView : IUListView
 {
     public Alignment alignment;
 
-    private IUListItemView itemView;
+    private IUListItemView itemView { get => field ?? throw Unset.For(nameof(itemView)); set; }
 
     public override void Init()
     {

@@ -11,7 +11,7 @@ public sealed partial class UIMgr
         private const int None = -1;
 
         private readonly List<OpenParam> m_OpenInfoList = [];
-        private UIMgr m_Mgr;
+        private UIMgr m_Mgr { get => field ?? throw Unset.For(nameof(m_Mgr)); set; }
         private int m_SortIndex = None;
         private Vector3 m_DefaultPos;
         private ePanelState m_PanelState;

@@ -1,5 +1,4 @@
 using Halden.Tests.Services.Analytics;
-using Vorn;
 using static Halden.Tests.Ads.AdSetup;
 
 namespace Halden.Tests.Ads.Interfaces;

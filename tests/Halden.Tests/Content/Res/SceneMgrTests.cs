@@ -43,10 +43,11 @@ public class SceneMgrTests
     {
         TwoScenes();
         Downloaded.File("Assets/test/scenes", "broken");
-        var told = new List<bool>();
-
-        told.Add(SceneMgr.S.LoadBuildInSceneSync("Gone"));
-        told.Add(SceneMgr.S.LoadABSceneFromSync("One"));
+        var told = new List<bool>
+        {
+            SceneMgr.S.LoadBuildInSceneSync("Gone"),
+            SceneMgr.S.LoadABSceneFromSync("One")
+        };
         SceneMgr.S.LoadBuildInSceneAsync("Gone", (_, ok) => told.Add(ok));
         SceneMgr.S.LoadABSceneAsync("One", (_, ok) => told.Add(ok));
         SceneMgr.S.LoadABSceneAsync("Gone", (_, ok) => told.Add(ok));

@@ -63,8 +63,10 @@ public class ActorTests
         actor.AddCom<A>();
 
         Assert.Equal(["Already Add Component:hero"], rig.Messages(LogKind.Warning));
+#pragma warning disable CA2263 // The overload that takes a type is the one checked here.
         Assert.Same(a, actor.GetCom(typeof(A)));
         Assert.Null(actor.GetCom(typeof(Probe)));
+#pragma warning restore CA2263
         Assert.Same(b, actor.GetCom<Probe>());
     });
 

@@ -1,5 +1,3 @@
-using Halden.Game;
-using Vorn;
 using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 

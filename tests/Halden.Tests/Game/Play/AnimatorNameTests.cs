@@ -39,9 +39,9 @@ public partial class AnimatorNameTests
                 var animator = rig.Build($"{{Animator: {{graph: {graph}}}}}").RequireComponent<Animator>();
                 foreach (var use in uses.Where(use => graphs[use.Type].Contains(graph)))
                 {
-                    int before = rig.Messages(LogKind.Warning).Count();
+                    int before = rig.Messages(LogKind.Warning).Count;
                     Apply(animator, use.Method, use.Name);
-                    if (rig.Messages(LogKind.Warning).Count() > before || (use.Method == "ProgressOf" && !use.Name.StartsWith(Layer)))
+                    if (rig.Messages(LogKind.Warning).Count > before || (use.Method == "ProgressOf" && !use.Name.StartsWith(Layer)))
                     {
                         problems.Add($"{use.Where}: the animator {graph} has no {use.Method} '{use.Name}'");
                     }
@@ -149,7 +149,7 @@ public partial class AnimatorNameTests
 
     private static IEnumerable<string> Reached(string template, HashSet<string> seen)
     {
-        if (!seen.Add(template) || !Templates.TryGetValue(template, out var text))
+        if (!seen.Add(template) || !Templates.TryGetValue(template, out string? text))
         {
             return [];
         }
@@ -162,7 +162,7 @@ public partial class AnimatorNameTests
     private static IEnumerable<string> UsersOf(string template) => Templates.Keys.Where(user => Uses(user, template, []));
 
     private static bool Uses(string user, string template, HashSet<string> seen) =>
-        user == template || (seen.Add(user) && Templates.TryGetValue(user, out var text)
+        user == template || (seen.Add(user) && Templates.TryGetValue(user, out string? text)
             && Regex.Matches(text, @"\buse:\s*([\w/]+)").Any(match => Uses(match.Groups[1].Value, template, seen)));
 
     private static bool Receives(Type[] receivers, string template, string method, bool takesNumber) => receivers
@@ -191,6 +191,6 @@ public partial class AnimatorNameTests
     [GeneratedRegex(@"\bclass\s+(\w+)\s*(?:\([^)]*\))?\s*:\s*(\w+)")]
     private static partial Regex Subclass();
 
-    [GeneratedRegex(@"\bAnimator\??\s+(\w+)\s*[;=,)]")]
+    [GeneratedRegex(@"\bAnimator\??\s+(\w+)\s*[;=,){]")]
     private static partial Regex AnimatorVariable();
 }

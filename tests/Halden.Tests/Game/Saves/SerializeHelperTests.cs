@@ -94,7 +94,9 @@ public class SerializeHelperTests
         public double whole;
         public string text = "default";
         public List<int> numbers = [];
-        public Sample? inner = null;
+#pragma warning disable CS0649 // Only the reader fills it.
+        public Sample? inner;
+#pragma warning restore CS0649
 
         public double Ratio { get; set; }
 

@@ -70,7 +70,7 @@ public class DataAnalysisMgrTests
         var hub = Start();
         hub.PeloraEvt_SetPlayerAction("jump", 3, cleanCount: false);
 
-        var reported = Array.ConvertAll([1, 1, 1, 5, 2, 1], count =>
+        bool[] reported = Array.ConvertAll([1, 1, 1, 5, 2, 1], count =>
         {
             hub.PeloraEvt_CountPlayerAction("jump", count);
             return HeardEvents.Take().SequenceEqual(["c_action{type=jump,value=3}"]);

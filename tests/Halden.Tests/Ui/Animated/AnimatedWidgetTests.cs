@@ -110,7 +110,7 @@ public class AnimatedWidgetTests
     public void Sprites_cycle_from_the_second_one_whether_drawn_or_painted() => Sandbox.Run(rig =>
     {
         string[] names = ["UI/Sprites/Icons/Star", "UI/Sprites/Icons/Gear", "UI/WindowIcon"];
-        var list = string.Join(", ", names.Select(name => "Resources/" + name));
+        string list = string.Join(", ", names.Select(name => "Resources/" + name));
         var renderer = rig.Build($"{{SpriteRenderer: {{}}, SpriteAnim: {{m_Duration: 0.5, m_SpritesNames: [{list}]}}}}")
             .RequireComponent<SpriteRenderer>();
         rig.Advance(0.25);

@@ -38,7 +38,7 @@ public class ListViewTests
     [Fact]
     public void Only_indices_that_enter_the_view_are_rendered_until_the_count_is_set_again() => Sandbox.Run(rig =>
     {
-        var list = (Probe)MakeList(rig, typeof(Probe).Name);
+        var list = (Probe)MakeList(rig, nameof(Probe));
         var rendered = new List<int>();
         list.SetCellRenderer((_, index) => rendered.Add(index));
         list.SetDataCount(19);

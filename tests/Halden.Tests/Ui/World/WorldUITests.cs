@@ -1,5 +1,4 @@
 using Vorn;
-using static Halden.Tests.Ui.Screenplay;
 
 namespace Halden.Tests.Ui.World;
 

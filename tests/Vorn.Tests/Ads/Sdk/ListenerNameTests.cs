@@ -23,7 +23,7 @@ public class ListenerNameTests
         var calls = files.SelectMany(file => file.Calls("Tell|Track|Invoke").Select(call => (call, file))).ToArray();
         string[] problems =
         [
-            .. calls.Select(found => (found.call, Name: constants.Read(found.call.Arguments.FirstOrDefault() ?? "", found.file)))
+            .. calls.Select(found => (found.call, Name: constants.Read(found.call.Arguments is [var first, ..] ? first : "", found.file)))
                 .Where(found => found.Name != null && !listened.Contains(Key(found.Name)))
                 .Select(found => $"{found.call.Where}: no listener has '{found.Name}'"),
         ];

@@ -1,4 +1,3 @@
-using System.Text;
 using Halden.Device;
 using Vorn;
 

@@ -10,7 +10,7 @@ public class ObjectPoolTests
         var pool = new ObjectPool<Pooled> { maxCacheCount = 2 };
         Pooled a = pool.Require(), b = pool.Require(), surplus = pool.Require();
 
-        Assert.Equal([true, false, false, true, false], new[] { a, a, null, b, surplus }.Select(pool.Recycle).ToArray());
+        Assert.Equal([true, false, false, true, false], [.. new[] { a, a, null, b, surplus }.Select(pool.Recycle)]);
         Assert.Equal([b, a], [pool.Require(), pool.Require()]);
         Assert.All([a, b, surplus], item => Assert.Equal((1, false), (item.Resets, item.cacheFlag)));
     }

@@ -17,8 +17,9 @@ namespace Halden.Tests.Services.Mail;
 internal sealed class LoopbackMailServer : MessageStore, IDisposable
 {
     private readonly CancellationTokenSource stopping = new();
+    private readonly Task<int> listening;
 
-    public LoopbackMailServer(bool offersTls = true, bool wantsLogin = true)
+    private LoopbackMailServer(bool offersTls, bool wantsLogin)
     {
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
@@ -42,10 +43,10 @@ internal sealed class LoopbackMailServer : MessageStore, IDisposable
             return true;
         }));
         _ = new SmtpServer.SmtpServer(options.Build(), services).StartAsync(stopping.Token);
-        Port = port.Task.Result;
+        listening = port.Task;
     }
 
-    public int Port { get; }
+    public int Port { get; private set; }
 
     public X509Certificate2 Certificate { get; } = LoopbackServer.SelfSigned();
 
@@ -58,6 +59,14 @@ internal sealed class LoopbackMailServer : MessageStore, IDisposable
     {
         Inbox.Enqueue(MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancellationToken));
         return Task.FromResult(SmtpResponse.Ok);
+    }
+
+    /// <summary>A server that is listening, on a port of its own.</summary>
+    public static async Task<LoopbackMailServer> StartAsync(bool offersTls = true, bool wantsLogin = true)
+    {
+        var server = new LoopbackMailServer(offersTls, wantsLogin);
+        server.Port = await server.listening;
+        return server;
     }
 
     public void Dispose() => stopping.Cancel();

@@ -9,9 +9,9 @@ namespace Halden.Tests.Services.Mail;
 public class MailMgrTests
 {
     [Fact]
-    public void Feedback_arrives_with_its_attachment_after_an_encrypted_login()
+    public async Task Feedback_arrives_with_its_attachment_after_an_encrypted_login()
     {
-        using var server = new LoopbackMailServer();
+        using var server = await LoopbackMailServer.StartAsync();
         using var folder = new TempFolder();
         folder.Write("log.txt", "what happened");
 
@@ -34,9 +34,9 @@ public class MailMgrTests
     [InlineData("TLS switched off")]
     [InlineData("bad address")]
     [InlineData("missing attachment")]
-    public void A_failure_is_logged_and_the_password_goes_nowhere(string fault)
+    public async Task A_failure_is_logged_and_the_password_goes_nowhere(string fault)
     {
-        using var server = new LoopbackMailServer(offersTls: fault != "server without TLS");
+        using var server = await LoopbackMailServer.StartAsync(offersTls: fault != "server without TLS");
 
         var log = Send(
             Config(server.Port, tls: fault != "TLS switched off", fault == "bad address" ? "<studio at" : "studio@example.com"),
@@ -54,9 +54,9 @@ public class MailMgrTests
     [InlineData("localhost", "Mail sent!")]
     [InlineData("203.0.113.1", "Mail Error: Refused to send without TLS to 203.0.113.1")]
     [InlineData("mail.halden.invalid", "Mail Error: Refused to send without TLS to mail.halden.invalid")]
-    public void Without_TLS_feedback_goes_only_to_this_machine_and_never_with_the_password(string host, string outcome)
+    public async Task Without_TLS_feedback_goes_only_to_this_machine_and_never_with_the_password(string host, string outcome)
     {
-        using var server = new LoopbackMailServer(offersTls: false, wantsLogin: false);
+        using var server = await LoopbackMailServer.StartAsync(offersTls: false, wantsLogin: false);
 
         var log = Send(Config(server.Port, tls: false, host: host), null, null);
 

@@ -98,7 +98,7 @@ internal sealed class Driver
         float sideways = (line.XAt(place.Z + (runner.moveSpeed * lead)) - place.X) / lead;
         float drag = Math.Clamp(sideways / runner.playerLeftRightSpeed, -1f, 1f) * FullDragPixels;
         float x = hand.Position.X + drag;
-        if (x < ScreenMargin || x > Screen.Width - ScreenMargin)
+        if (x is < ScreenMargin or > (Screen.Width - ScreenMargin))
         {
             grip = Hand.Rest.WithX(x - (MathF.Sign(drag) * RegripPixels));
             hand.Lift();

@@ -14,7 +14,7 @@ public sealed partial class MainPanel
     [Authored] private Button m_VibrateBtn;
     [Authored] private SceneObject m_SettingAnimNode;
 
-    private UiRect bg;
+    private UiRect bg { get => field ?? throw Unset.For(nameof(bg)); set; }
     private float bgMinHeight;
     private float bgMaxHeight;
     private (UiRect Item, float OpenY)[] m_DrawerItems = [];

@@ -10,7 +10,7 @@ public sealed partial class MainPanel : DimondPanel
     [Authored] private Button m_ShopBtn;
     [Authored] private Text m_LevelText;
 
-    private Transform tip;
+    private Transform tip { get => field ?? throw Unset.For(nameof(tip)); set; }
     private bool m_GameStarted;
     private bool pDown;
 

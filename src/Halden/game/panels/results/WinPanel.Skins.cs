@@ -1,3 +1,5 @@
+using Vorn;
+
 namespace Halden.Game;
 
 // The skins that levels offer, and the silhouette that fills up towards the next head.
@@ -22,7 +24,7 @@ public sealed partial class WinPanel
     [Authored] private Sprite[] maskBg = [];
     [Authored] private Sprite[] maskFg = [];
 
-    private PlayerReward2 player;
+    private PlayerReward2 player { get => field ?? throw Unset.For(nameof(player)); set; }
     private bool isHead;
     private bool isEquip;
     private int isHeadId;

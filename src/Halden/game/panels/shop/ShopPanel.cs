@@ -5,11 +5,11 @@ namespace Halden.Game;
 /// <summary>The skin shop: heads are bought here, and heads and outfits are chosen.</summary>
 public sealed partial class ShopPanel : DimondPanel
 {
-    public static ShopPanel Instance;
+    public static ShopPanel Instance { get => field ?? throw Unset.For(nameof(Instance)); set; }
 
     [Authored] private Button m_BackBtn;
 
-    private PlayerShop player;
+    private PlayerShop player { get => field ?? throw Unset.For(nameof(player)); set; }
 
     public Grid? curSelectEquipGrid { get; private set; }
 

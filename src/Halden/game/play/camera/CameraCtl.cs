@@ -10,7 +10,7 @@ public sealed partial class CameraCtl : Behaviour
     public Camera cameraFollow;
     public Transform targetFollow;
     public Transform targetRot;
-    public FSM cameraFSM;
+    public FSM cameraFSM = new();
 
     private Vector3 m_CameraOffsetPos;
     private Vector3 m_CameraOffsetRot;
@@ -30,7 +30,7 @@ public sealed partial class CameraCtl : Behaviour
 
     protected override void OnWake()
     {
-        GamePlayManager.instance.IfAlive()?.cameraCtl = this;
+        GamePlayManager.instanceIfAny.IfAlive()?.cameraCtl = this;
         cameraFollow = Camera.Main ?? throw new InvalidOperationException("The level has no main camera.");
     }
 

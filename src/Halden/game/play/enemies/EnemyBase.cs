@@ -25,12 +25,12 @@ public partial class EnemyBase : Behaviour
     /// <summary>Whether every bullet that doesn't kill makes it flinch and pushes it back.</summary>
     public bool lowWeight = true;
 
-    public FSM fsm;
+    public FSM fsm = new();
 
     protected float speedUse = 1f;
-    protected Animator anim;
-    protected SceneObject atkTrigger;
-    protected Collider colli;
+    protected Animator anim { get => field ?? throw Unset.For(nameof(anim)); set; }
+    protected SceneObject atkTrigger { get => field ?? throw Unset.For(nameof(atkTrigger)); set; }
+    protected Collider colli { get => field ?? throw Unset.For(nameof(colli)); set; }
     protected bool getInAtkArea;
 
     private bool m_ActiveMe;

@@ -11,7 +11,12 @@ public sealed partial class GamePlayManager : Behaviour
 
     private const int ContinueBuzzMilliseconds = 50;
 
-    public static GamePlayManager instance;
+    private static GamePlayManager? s_Instance;
+
+    public static GamePlayManager instance => s_Instance ?? throw Unset.For(nameof(instance));
+
+    /// <summary>The level's manager, or null before the first one has woken.</summary>
+    public static GamePlayManager? instanceIfAny => s_Instance;
 
     /// <summary>The running level's; destroyed while the next level loads, and not set before the first.</summary>
     public CameraCtl cameraCtl;
@@ -19,7 +24,7 @@ public sealed partial class GamePlayManager : Behaviour
     /// <inheritdoc cref="cameraCtl"/>
     public PlayerCtl playerCtl;
 
-    public GOPoolMgr m_Pool;
+    public GOPoolMgr m_Pool { get => field ?? throw Unset.For(nameof(m_Pool)); set; }
     public SceneLoad? ao;
 
     /// <summary>The score of the run, which is also the shooter's ammunition.</summary>
@@ -69,7 +74,7 @@ public sealed partial class GamePlayManager : Behaviour
 
     protected override void OnWake()
     {
-        instance = this;
+        s_Instance = this;
         m_Pool = new GOPoolMgr();
         LoadCatalogue();
         LoadProgress();

@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>A bounce bed, which dents where the runner lands on it.</summary>
 public sealed class BedJump : Behaviour
 {
@@ -7,8 +9,8 @@ public sealed class BedJump : Behaviour
     public float m_ForwardTime = 0.1f;
     public float m_BackTime = 0.1f;
 
-    private Material m_BedMaterial;
-    private Material m_RangeMaterial;
+    private Material m_BedMaterial { get => field ?? throw Unset.For(nameof(m_BedMaterial)); set; }
+    private Material m_RangeMaterial { get => field ?? throw Unset.For(nameof(m_RangeMaterial)); set; }
 
     public void StartAnimation(Vector3 worldPos)
     {

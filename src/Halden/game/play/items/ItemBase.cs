@@ -21,7 +21,7 @@ public class ItemBase : Behaviour
     protected Action? startCallBack;
 
     private readonly List<Renderer> m_MeshRenderers = [];
-    private SceneObject m_ShowObjs;
+    private SceneObject m_ShowObjs { get => field ?? throw Unset.For(nameof(m_ShowObjs)); set; }
     private bool m_IsPass;
 
     [Authored]
@@ -56,7 +56,7 @@ public class ItemBase : Behaviour
     protected override void OnUpdate()
     {
         if (shouldMiss && !m_IsPass
-            && GamePlayManager.instance?.playerCtl.IfAlive()?.Transform.Position.Z - Transform.Position.Z > PassedBy)
+            && GamePlayManager.instanceIfAny?.playerCtl.IfAlive()?.Transform.Position.Z - Transform.Position.Z > PassedBy)
         {
             SetIsPass();
             m_IsPass = true;

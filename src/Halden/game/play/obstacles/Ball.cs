@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>A boulder that drops when the runner comes near and then rolls down the road towards it.</summary>
 public sealed class Ball : ItemBase
 {
@@ -7,7 +9,7 @@ public sealed class Ball : ItemBase
     public int rollSpeed = 6;
 
     private Vector3 m_Velocity;
-    private RigidBody m_Rb;
+    private RigidBody m_Rb { get => field ?? throw Unset.For(nameof(m_Rb)); set; }
     private bool isRoll;
 
     protected override void OnWake()

@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>A hammer, child 0, that swings across the road.</summary>
 public sealed class Chuizi : ItemBase
 {
@@ -6,7 +8,7 @@ public sealed class Chuizi : ItemBase
     /// <summary>The seconds of a swing there and back.</summary>
     public float timeSpeed = 1f;
 
-    private Transform body;
+    private Transform body { get => field ?? throw Unset.For(nameof(body)); set; }
 
     protected override void OnWake()
     {

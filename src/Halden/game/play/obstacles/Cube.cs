@@ -1,3 +1,5 @@
+using Vorn;
+
 /// <summary>Two blocks, children 0 and 1, that swap widths, so the gap between them shifts from side to side.</summary>
 public sealed class Cube : ItemBase
 {
@@ -6,8 +8,8 @@ public sealed class Cube : ItemBase
 
     private float originLScaleX;
     private float originRScaleX;
-    private Transform L;
-    private Transform R;
+    private Transform L { get => field ?? throw Unset.For(nameof(L)); set; }
+    private Transform R { get => field ?? throw Unset.For(nameof(R)); set; }
 
     protected override void OnWake()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vorn;
 
 /// <summary>Receives the events of the runner's animations, beside the animator on the body.</summary>
 public sealed class PlayerAnimationEvent : Behaviour
@@ -6,8 +7,8 @@ public sealed class PlayerAnimationEvent : Behaviour
     private const float FootprintSeconds = 1f;
     private const float BedSearchHeight = 10f;
 
-    private PlayerCtl playerCtl;
-    private Animator m_Anim;
+    private PlayerCtl playerCtl { get => field ?? throw Unset.For(nameof(playerCtl)); set; }
+    private Animator m_Anim { get => field ?? throw Unset.For(nameof(m_Anim)); set; }
 
     /// <summary>A foot comes down.</summary>
     public void OnFootFx(int index)

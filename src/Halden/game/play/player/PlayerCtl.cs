@@ -15,7 +15,7 @@ public sealed partial class PlayerCtl : Behaviour
     public SceneObject body;
     public SceneObject cameraOrient;
     public ColorKind playerColorKind;
-    public FSM playerFSM;
+    public FSM playerFSM = new();
     public ScoreSpawner? scoreSpawner;
 
     /// <summary>How far the butt has grown, from 0 to <see cref="maxAssNeedNum"/>.</summary>
@@ -49,8 +49,8 @@ public sealed partial class PlayerCtl : Behaviour
     public Transform[] footFxPos = [];
     public Transform waterTrans;
 
-    private Animator m_Anim;
-    private CharacterController m_CC;
+    private Animator m_Anim { get => field ?? throw Unset.For(nameof(m_Anim)); set; }
+    private CharacterController m_CC { get => field ?? throw Unset.For(nameof(m_CC)); set; }
     private Vector3 waterOffset;
     private bool m_DeathRequested;
 

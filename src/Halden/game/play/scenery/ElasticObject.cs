@@ -1,7 +1,9 @@
+using Vorn;
+
 /// <summary>Sends a ripple over its surface from the point that is pressed, whichever object that point is on.</summary>
 public sealed class ElasticObject : Behaviour
 {
-    private MeshRenderer mesh;
+    private MeshRenderer mesh { get => field ?? throw Unset.For(nameof(mesh)); set; }
 
     protected override void OnStart() => mesh = RequireComponent<MeshRenderer>();
 

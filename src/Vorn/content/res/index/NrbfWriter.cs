@@ -12,7 +12,7 @@ internal sealed class NrbfWriter
     private readonly Dictionary<string, int> m_FirstIdOfClass = [];
     private int m_LastId = LIBRARY_ID;
 
-    private NrbfWriter(Stream stream) => m_Out = new BinaryWriter(stream);
+    private NrbfWriter(BinaryWriter output) => m_Out = output;
 
     private enum RecordType : byte
     {
@@ -46,7 +46,11 @@ internal sealed class NrbfWriter
     public static byte[] Write(ClassValue root, string library)
     {
         using var stream = new MemoryStream();
-        new NrbfWriter(stream).WriteGraph(root, library);
+        using (var output = new BinaryWriter(stream))
+        {
+            new NrbfWriter(output).WriteGraph(root, library);
+        }
+
         return stream.ToArray();
     }
 

@@ -3,7 +3,7 @@ namespace Vorn;
 /// <summary>Makes the resource for a name: by its entry in the asset index or else by its prefix.</summary>
 public static class ResFactory
 {
-    private static readonly IResCreatorWrap s_AssetResCreatorWrap = new AssetResCreatorWrap();
+    private static readonly AssetResCreatorWrap s_AssetResCreatorWrap = new();
     private static readonly List<IResCreatorWrap> s_CreatorList = [];
 
     static ResFactory()

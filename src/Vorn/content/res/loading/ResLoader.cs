@@ -142,6 +142,7 @@ public partial class ResLoader : DisposableObject, IResLoader, ICacheAble, ICach
         s_ActiveLoaderList.Remove(this);
         ReleaseAllRes();
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     private void Hold(IRes res, bool lastOrder)

@@ -8,10 +8,8 @@ public sealed class RateMgr : TMonoSingleton<RateMgr>
     private const int NEVER = 0;
     private const int ALWAYS = -1;
 
-    private RateHandler m_Handler;
+    private readonly RateHandler m_Handler = new RateHandler_Android();
     private int m_RequestCount;
-
-    public override void OnSingletonInit() => m_Handler ??= new RateHandler_Android();
 
     /// <summary>Requests a review at each so-manyth call of this run (0: never, -1: always), and says whether it did.</summary>
     public bool RequestReviewCount(int frequency)
