@@ -68,7 +68,7 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <inheritdoc cref="CanvasRenderer.Forecast"/>
-    public void ForecastPictures(IEnumerable<SceneObject> templates) => canvas.Forecast(templates);
+    public Task ForecastPictures(IEnumerable<SceneObject> templates) => canvas.Forecast(templates);
 
     /// <summary>Draws one camera's view, or the whole screen for null, and reads it back.</summary>
     public Texture Capture(Camera? camera, int width, int height)

@@ -99,11 +99,11 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// Rasterises on a worker the sprites that are expected soon, at their sizes in true pixels, for
     /// <see cref="KeepForecast"/> to copy in between frames. A forecast that proves wrong costs only the worker's time.
     /// </summary>
-    public void Forecast(IEnumerable<(Sprite Sprite, Vector2 Size)> expected)
+    public Task Forecast(IEnumerable<(Sprite Sprite, Vector2 Size)> expected)
     {
         var keys = expected.Select(picture => KeyOf(picture.Sprite, picture.Size)).Distinct()
             .Where(key => !slots.ContainsKey(key)).ToList();
-        _ = Task.Run(() => keys.ForEach(key =>
+        return Task.Run(() => keys.ForEach(key =>
         {
             var sprite = (Sprite)key.Picture!;
             if (SvgDrawing.Parsed(sprite) is { } drawing)

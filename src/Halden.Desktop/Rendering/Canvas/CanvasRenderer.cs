@@ -45,7 +45,7 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     public void BeginFrame() => atlas.KeepForecast(1);
 
     /// <summary>Rasterises on a worker the sprites of templates that are shown later, at the sizes they are laid out at.</summary>
-    public void Forecast(IEnumerable<SceneObject> templates) =>
+    public Task Forecast(IEnumerable<SceneObject> templates) =>
         atlas.Forecast(PictureForecast.Of(templates).Select(picture => (picture.Sprite, picture.Size * Density)).ToList());
 
     public void EndFrame(DrawTarget screen)
