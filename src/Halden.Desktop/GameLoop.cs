@@ -85,5 +85,6 @@ public sealed class GameLoop : IDisposable
 #pragma warning restore RS0030
         camera.SceneObject.Destroy();
         _ = SvgDrawing.ParseAhead(Assets.LoadAll<Sprite>(""));
+        _ = Window.Renderer.ForecastPictures(content.ShownLater.SelectMany(Assets.LoadAll<SceneObject>));
     }
 }

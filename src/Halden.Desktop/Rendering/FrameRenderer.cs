@@ -29,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Draw(DrawTarget screen)
     {
+        canvas.BeginFrame();
         CollectCameras();
         screen.Clear(gl, Color.Black);
 
@@ -65,6 +66,9 @@ public sealed class FrameRenderer : IDisposable
         scene.WarmUp(camera, screen, samples);
         canvas.WarmUp(screen, samples);
     }
+
+    /// <inheritdoc cref="CanvasRenderer.Forecast"/>
+    public Task ForecastPictures(IEnumerable<SceneObject> templates) => canvas.Forecast(templates);
 
     /// <summary>Draws one camera's view, or the whole screen for null, and reads it back.</summary>
     public Texture Capture(Camera? camera, int width, int height)

@@ -126,4 +126,43 @@ public class CanvasDrawingTests
 
         Assert.Equal(10, window.Renderer.RasterCount);
     });
+
+    [Fact]
+    public void A_forecast_panel_shows_its_large_pictures_unchanged_without_rasterising_them() => Sandbox.Run(Flag, rig =>
+    {
+        var panel = rig.Build("""
+            Canvas: {}
+            children:
+              - {UiRect: {anchor: TopLeft, position: [100, -100], size: 200}, Image: {sprite: Flag}}
+              - {UiRect: {anchor: TopLeft, position: [300, -300], size: [240, 160]}, Image: {sprite: Flag}}
+            """);
+        rig.Step();
+        byte[] expected;
+        using (var first = new GameWindow(new PixelSize(90, 160), visible: false))
+        {
+            first.Draw();
+            expected = first.Renderer.Capture(null, 90, 160).Pixels;
+        }
+
+        using var window = new GameWindow(new PixelSize(90, 160), visible: false);
+        panel.SetActive(false);
+        rig.Step();
+        window.Draw();
+        var forecast = window.Renderer.ForecastPictures([panel]);
+        SpinWait.SpinUntil(() => forecast.IsCompleted);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            rig.Step();
+            window.Draw();
+        }
+
+        int rasters = window.Renderer.RasterCount;
+        panel.SetActive(true);
+        rig.Step();
+        window.Draw();
+
+        // The sprites were made ahead, at the sizes they are shown at.
+        Assert.Equal(rasters, window.Renderer.RasterCount);
+        Assert.Equal(expected, window.Renderer.Capture(null, 90, 160).Pixels);
+    });
 }

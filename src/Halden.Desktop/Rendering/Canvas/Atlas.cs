@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,6 +20,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly GpuCache<Sprite, SvgDrawing> drawings = new(SvgDrawing.For);
     private readonly Dictionary<Ink, AtlasSlot> slots = [];
     private readonly List<AtlasPage> pages = [];
+    private readonly ConcurrentQueue<(Ink Key, Raster Raster)> forecast = [];
     private int texels;
     private int? texelsOfOneFrame;
 
@@ -28,15 +30,11 @@ internal sealed class Atlas(GL gl) : IDisposable
     /// <param name="size">In true pixels.</param>
     public AtlasSlot SlotOf(Sprite sprite, Vector2 size)
     {
-        var wanted = sprite.IsSoft ? Vector2.Min(size, sprite.Size) : size;
-        var key = new Ink(sprite, Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new Vector2(LongestSide)));
+        var key = KeyOf(sprite, size);
         if (!slots.TryGetValue(key, out var slot))
         {
-            var (width, height) = ((int)key.Size.X, (int)key.Size.Y);
-            using var raster = new Raster(width, height);
-            drawings.Get(sprite).Draw(raster.Canvas, width, height);
-            raster.FillRim();
-            slots[key] = slot = Add(raster, new Vector2(0f, height), new Vector2(width, -height));
+            using var raster = Rasterise(drawings.Get(sprite), key);
+            slot = Keep(key, raster);
         }
 
         return slot;
@@ -47,26 +45,89 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         if (!slots.TryGetValue(ink, out var slot))
         {
-            // The baseline lies between two rows of pixels, as it will on the screen.
-            var cell = glyph.Cell(ink.Margin);
-            var density = Vector2.Min(ink.Size * new Vector2(GlyphColumnsPerPixel, 1f), new Vector2(LargePageSide / 2f) / cell.Size);
-            var pen = new Vector2(MathF.Ceiling(-cell.X * density.X), MathF.Ceiling(cell.Max.Y * density.Y));
-            using var raster = new Raster(
-                (int)MathF.Ceiling(pen.X + (cell.Max.X * density.X)), (int)MathF.Ceiling(pen.Y - (cell.Y * density.Y)));
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            raster.Canvas.Translate(pen.X, pen.Y);
-            raster.Canvas.Scale(density.X, -density.Y);
-            raster.Canvas.DrawPath(glyph.Shape, paint);
-            if (ink.Spread > 0f)
-            {
-                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2f * ink.Spread);
-                raster.Canvas.DrawPath(glyph.Shape, paint);
-            }
-
-            slots[ink] = slot = Add(raster, pen, density * new Vector2(1f, -1f));
+            var made = Rasterise(glyph, ink);
+            using var raster = made.Raster;
+            slots[ink] = slot = Add(raster, made.Origin, made.Scale);
         }
 
         return slot;
+    }
+
+    /// <summary>Whether a picture of that ink, with its size in true pixels, has been rasterised already.</summary>
+    public bool Holds(in Ink ink) => ink.Picture switch
+    {
+        Glyph => slots.ContainsKey(ink),
+        Sprite { Svg: not null } sprite => slots.ContainsKey(KeyOf(sprite, ink.Size)),
+        _ => true,
+    };
+
+    /// <summary>
+    /// Rasterises every picture of these inks that is new, side by side on workers, and copies them all in. A copy into a
+    /// page that the frame has drawn with makes the software renderer finish the frame so far, so this is done before the
+    /// quads that use them are drawn.
+    /// </summary>
+    public void Prepare(List<Ink> inks)
+    {
+        KeepForecast(int.MaxValue);
+        var jobs = new List<(Ink Key, SvgDrawing? Drawing)>();
+        foreach (var ink in inks)
+        {
+            (Ink Key, SvgDrawing? Drawing) job = ink.Picture switch
+            {
+                Glyph => (ink, null),
+                Sprite { Svg: not null } sprite => (KeyOf(sprite, ink.Size), drawings.Get(sprite)),
+                _ => default,
+            };
+            if (job.Key.Picture != null && !slots.ContainsKey(job.Key) && !jobs.Exists(other => other.Key == job.Key))
+            {
+                jobs.Add(job);
+            }
+        }
+
+        var made = new (Raster Raster, Vector2 Origin, Vector2 Scale)[jobs.Count];
+        Parallel.For(0, jobs.Count, i => made[i] = jobs[i].Drawing is { } drawing
+            ? (Rasterise(drawing, jobs[i].Key), new Vector2(0f, jobs[i].Key.Size.Y), jobs[i].Key.Size * new Vector2(1f, -1f))
+            : Rasterise((Glyph)jobs[i].Key.Picture!, jobs[i].Key));
+        for (int i = 0; i < made.Length; i++)
+        {
+            using var raster = made[i].Raster;
+            slots[jobs[i].Key] = Add(raster, made[i].Origin, made[i].Scale);
+        }
+    }
+
+    /// <summary>
+    /// Rasterises on a worker the sprites that are expected soon, at their sizes in true pixels, for
+    /// <see cref="KeepForecast"/> to copy in between frames. A forecast that proves wrong costs only the worker's time.
+    /// </summary>
+    public Task Forecast(IEnumerable<(Sprite Sprite, Vector2 Size)> expected)
+    {
+        var keys = expected.Select(picture => KeyOf(picture.Sprite, picture.Size)).Distinct()
+            .Where(key => !slots.ContainsKey(key)).ToList();
+        return Task.Run(() => keys.ForEach(key =>
+        {
+            var sprite = (Sprite)key.Picture!;
+            if (SvgDrawing.Parsed(sprite) is { } drawing)
+            {
+                forecast.Enqueue((key, Rasterise(drawing, key)));
+                return;
+            }
+
+            using var own = new SvgDrawing(sprite);
+            forecast.Enqueue((key, Rasterise(own, key)));
+        }));
+    }
+
+    /// <summary>Copies in up to that many of the forecast pictures that the worker has made.</summary>
+    public void KeepForecast(int most)
+    {
+        for (int kept = 0; kept < most && forecast.TryDequeue(out var made); kept++)
+        {
+            using var raster = made.Raster;
+            if (!slots.ContainsKey(made.Key))
+            {
+                _ = Keep(made.Key, raster);
+            }
+        }
     }
 
     /// <summary>Starts afresh once the pages are over budget. What a single frame needs is always allowed.</summary>
@@ -99,9 +160,55 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     public void Dispose()
     {
+        while (forecast.TryDequeue(out var made))
+        {
+            made.Raster.Dispose();
+        }
+
         Clear();
         drawings.Dispose();
     }
+
+    private static Ink KeyOf(Sprite sprite, Vector2 size)
+    {
+        var wanted = sprite.IsSoft ? Vector2.Min(size, sprite.Size) : size;
+        return new Ink(sprite, Vector2.Clamp(Vector2.Round(wanted), Vector2.One, new Vector2(LongestSide)));
+    }
+
+    /// <summary>Any thread may rasterise, as a parsed drawing is only read.</summary>
+    private static Raster Rasterise(SvgDrawing drawing, in Ink key)
+    {
+        var (width, height) = ((int)key.Size.X, (int)key.Size.Y);
+        var raster = new Raster(width, height);
+        drawing.Draw(raster.Canvas, width, height);
+        raster.FillRim();
+        return raster;
+    }
+
+    /// <summary>Any thread may rasterise, as a glyph's shape is only read.</summary>
+    private static (Raster Raster, Vector2 Origin, Vector2 Scale) Rasterise(Glyph glyph, in Ink ink)
+    {
+        // The baseline lies between two rows of pixels, as it will on the screen.
+        var cell = glyph.Cell(ink.Margin);
+        var density = Vector2.Min(ink.Size * new Vector2(GlyphColumnsPerPixel, 1f), new Vector2(LargePageSide / 2f) / cell.Size);
+        var pen = new Vector2(MathF.Ceiling(-cell.X * density.X), MathF.Ceiling(cell.Max.Y * density.Y));
+        var raster = new Raster(
+            (int)MathF.Ceiling(pen.X + (cell.Max.X * density.X)), (int)MathF.Ceiling(pen.Y - (cell.Y * density.Y)));
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        raster.Canvas.Translate(pen.X, pen.Y);
+        raster.Canvas.Scale(density.X, -density.Y);
+        raster.Canvas.DrawPath(glyph.Shape, paint);
+        if (ink.Spread > 0f)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2f * ink.Spread);
+            raster.Canvas.DrawPath(glyph.Shape, paint);
+        }
+
+        return (raster, pen, density * new Vector2(1f, -1f));
+    }
+
+    private AtlasSlot Keep(in Ink key, Raster raster) =>
+        slots[key] = Add(raster, new Vector2(0f, key.Size.Y), key.Size * new Vector2(1f, -1f));
 
     /// <param name="origin">The pixel of the raster at the picture's uv of zero.</param>
     /// <param name="scale">Pixels for one unit of uv.</param>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Halden.Engine.Texture;
 
@@ -11,6 +12,11 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     private readonly Atlas atlas = new(gl);
     private readonly QuadBatch batch = new(gl);
     private readonly Dictionary<(bool IsPlain, bool IsGrey), ShaderProgram> programs = [];
+
+    // A pass's quads are gathered before any is drawn, so that its new pictures reach the atlas first.
+    private readonly List<UiVertex> gatheredCorners = [];
+    private readonly List<(Ink Ink, PaintStyle Style)> gatheredQuads = [];
+    private readonly List<Ink> newInks = [];
 
     private DrawTarget target;
     private Vector2 screenPixels;
@@ -32,8 +38,15 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
         using var pass = TimedPass.Start("canvas");
         target = drawTarget;
         CanvasPainter.Paint(camera, this, from, below);
-        Flush();
+        DrawGathered();
     }
+
+    /// <summary>Copies in a picture that was rasterised ahead, while nothing of the frame has been drawn to wait for.</summary>
+    public void BeginFrame() => atlas.KeepForecast(1);
+
+    /// <summary>Rasterises on a worker the sprites of templates that are shown later, at the sizes they are laid out at.</summary>
+    public Task Forecast(IEnumerable<SceneObject> templates) =>
+        atlas.Forecast(PictureForecast.Of(templates).Select(picture => (picture.Sprite, picture.Size * Density)).ToList());
 
     public void EndFrame(DrawTarget screen)
     {
@@ -76,12 +89,48 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
             surface.Draw(corners, ink, style);
         }
 
-        Flush();
+        DrawGathered();
     }
 
     void ICanvasSurface.Draw(ReadOnlySpan<UiVertex> corners, in Ink ink, in PaintStyle style)
     {
         var scaled = ink with { Size = ink.Size * Density };
+        if (!atlas.Holds(scaled))
+        {
+            newInks.Add(scaled);
+        }
+
+        foreach (var corner in corners)
+        {
+            gatheredCorners.Add(corner);
+        }
+
+        gatheredQuads.Add((scaled, style));
+    }
+
+    private void DrawGathered()
+    {
+        if (newInks.Count > 0)
+        {
+            atlas.Prepare(newInks);
+            newInks.Clear();
+        }
+
+        var corners = CollectionsMarshal.AsSpan(gatheredCorners);
+        for (int quad = 0; quad < gatheredQuads.Count; quad++)
+        {
+            var (ink, style) = gatheredQuads[quad];
+            Add(corners.Slice(quad * UiMesh.Corners, UiMesh.Corners), ink, style);
+        }
+
+        gatheredCorners.Clear();
+        gatheredQuads.Clear();
+        Flush();
+    }
+
+    /// <param name="scaled">With its size in true pixels.</param>
+    private void Add(ReadOnlySpan<UiVertex> corners, in Ink scaled, in PaintStyle style)
+    {
         var (source, uvOffset, uvScale) = Locate(scaled);
         if (batch.IsFull || state != (source, style.Clip, style.IsGrey))
         {

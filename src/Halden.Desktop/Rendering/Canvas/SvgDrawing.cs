@@ -58,6 +58,9 @@ public sealed class SvgDrawing : IDisposable
     public static SvgDrawing For(Sprite sprite) =>
         Ahead.TryRemove(sprite, out var ahead) ? ahead.Value : new SvgDrawing(sprite);
 
+    /// <summary>The drawing parsed ahead, left for the first that asks <see cref="For"/> it; null when there is none.</summary>
+    public static SvgDrawing? Parsed(Sprite sprite) => Ahead.TryGetValue(sprite, out var ahead) ? ahead.Value : null;
+
     /// <summary>Premultiplied pixels at the native size, for a sprite that is used outside the canvas.</summary>
     public static byte[] Rasterise(VectorTexture texture)
     {
