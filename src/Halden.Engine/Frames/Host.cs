@@ -96,7 +96,7 @@ public static class Host
         Dynamics.ShutDown();
         Assets.Clear();
         BulkyAsset.ReleaseAll();
-        StoredSettings.Save();
+        StoredSettings.Stop();
         DataFolderLock.Release();
     }
 }

@@ -63,6 +63,18 @@ internal sealed partial class SettingsFile(string path)
         return stream.ToArray();
     }
 
+    /// <summary>
+    /// Takes no more writes. A flush that was queued before the last save may still be waiting for a thread, and must not
+    /// put its older values over what a later game on the same folder has written.
+    /// </summary>
+    public void Close()
+    {
+        lock (writing)
+        {
+            writtenVersion = long.MaxValue;
+        }
+    }
+
     /// <summary>Any thread may write; content older than what is already on disk is dropped.</summary>
     public void Write(byte[] content, long version)
     {

@@ -44,6 +44,13 @@ public static class StoredSettings
         }
     }
 
+    /// <summary>Writes what is left and closes the file, so that no flush still in the queue writes after it.</summary>
+    internal static void Stop()
+    {
+        Save();
+        file?.Close();
+    }
+
     internal static void Start(string dataFolder)
     {
         file = new SettingsFile(Path.Combine(dataFolder, FileName));
