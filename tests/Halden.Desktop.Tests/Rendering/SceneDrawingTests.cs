@@ -100,7 +100,7 @@ public class SceneDrawingTests
             }
 
             window.Draw();
-            if (frame is 30 or 80)
+            if (frame is 21 or 30 or 41 or 80)
             {
                 Assert.InRange(DifferingPixels(), 0, 20);
             }

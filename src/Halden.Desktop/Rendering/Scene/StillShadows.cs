@@ -6,13 +6,16 @@ namespace Halden.Desktop.Rendering.Scene;
 /// <summary>
 /// The shadow map's part that comes from casters which stood still since the last frame. It is kept between frames, moved
 /// by whole texels when the map moves, and only the rows and columns that scroll into view are drawn again. Heights combine
-/// by their maximum, so a caster that comes to rest can be added at any time; one that moves off or goes away means drawing
-/// the whole of it again.
+/// by their maximum, so a caster that comes to rest can be added at any time; where one moves off or goes away, as a ball
+/// does when it is gobbled, that patch of the map is cleared and the still casters over it are drawn again.
 /// </summary>
 internal sealed class StillShadows : IDisposable
 {
     // A caster's triangles may reach a little beyond where its box says, and casters are drawn half a texel aside.
-    private const int StripMargin = 2;
+    private const int PatchMargin = 2;
+
+    // Beyond this many patches in one frame, drawing the whole map afresh costs less.
+    private const int MostPatches = 8;
 
     private readonly GL gl;
     private readonly Sheet[] sheets;
@@ -20,8 +23,9 @@ internal sealed class StillShadows : IDisposable
     private readonly List<Renderer> gone = [];
     private readonly DrawList all;
     private readonly DrawList arrived;
-    private readonly DrawList scrolled;
-    private readonly Strip[] strips = [new(), new()];
+    private readonly DrawList patched;
+    private readonly List<(Batch Batch, Matrix4x4 ToWorld, Bounds Bounds)> kept = [];
+    private readonly List<Patch> patches = [];
     private int current;
     private int aim;
     private bool whole = true;
@@ -29,13 +33,14 @@ internal sealed class StillShadows : IDisposable
     private Matrix4x4 toLevel;
     private Vector3 middle;
     private (int X, int Y) shift;
+    private Matrix4x4 worldToMap;
     private Frustum range;
 
     public StillShadows(GL gl, int width, int length)
     {
         this.gl = gl;
         sheets = [new(gl, width, length, InternalFormat.Rgba16), new(gl, width, length, InternalFormat.Rgba16)];
-        (all, arrived, scrolled) = (new DrawList(gl), new DrawList(gl), new DrawList(gl));
+        (all, arrived, patched) = (new DrawList(gl), new DrawList(gl), new DrawList(gl));
     }
 
     /// <summary>How a caster is drawn in this frame.</summary>
@@ -65,13 +70,16 @@ internal sealed class StillShadows : IDisposable
         shift = ((int)MathF.Round(moved.X), (int)MathF.Round(moved.Z));
         whole |= viewer != camera || level != toLevel || centre.Y != middle.Y
             || Math.Abs(shift.X) >= Width / 2 || Math.Abs(shift.Y) >= Length / 2;
-        (camera, toLevel, middle, range) = (viewer, level, centre, covered);
+        (camera, toLevel, middle, this.worldToMap, range) = (viewer, level, centre, worldToMap, covered);
         all.Clear();
         arrived.Clear();
-        scrolled.Clear();
-
-        strips[0].Place(worldToMap, shift.X, (Width, Length), across: true);
-        strips[1].Place(worldToMap, shift.Y, (Width, Length), across: false);
+        kept.Clear();
+        patches.Clear();
+        if (!whole)
+        {
+            AddPatch(Patch.Scrolled(worldToMap, shift.X, (Width, Length), across: true));
+            AddPatch(Patch.Scrolled(worldToMap, shift.Y, (Width, Length), across: false));
+        }
     }
 
     /// <summary>Tells a caster from one that moves, by what it was in the last frame.</summary>
@@ -80,10 +88,14 @@ internal sealed class StillShadows : IDisposable
         ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, renderer, out bool known);
         bool still = known && caster.SeenAt == aim - 1 && caster.Mesh == mesh && caster.Version == mesh.Version
             && caster.ToWorld == toWorld;
-        bool kept = caster.IsKept;
-        whole |= kept && !still;
+        bool wasKept = caster.IsKept;
+        if (wasKept && !still)
+        {
+            AddPatch(Patch.Around(worldToMap, caster.Bounds, (Width, Length)));
+        }
+
         caster = new Caster(toWorld, mesh, mesh.Version, bounds, aim, IsKept: still);
-        return !still ? Kind.Moving : kept ? Kind.Kept : Kind.Arrived;
+        return !still ? Kind.Moving : wasKept ? Kind.Kept : Kind.Arrived;
     }
 
     /// <summary>Takes one part of a caster that <see cref="Classify"/> found still.</summary>
@@ -94,9 +106,9 @@ internal sealed class StillShadows : IDisposable
         {
             arrived.AddTogether(batch, toWorld, 0f);
         }
-        else if (strips[0].Touches(bounds) || strips[1].Touches(bounds))
+        else
         {
-            scrolled.AddTogether(batch, toWorld, 0f);
+            kept.Add((batch, toWorld, bounds));
         }
     }
 
@@ -104,28 +116,22 @@ internal sealed class StillShadows : IDisposable
     public void DrawOver(DrawTarget target)
     {
         ForgetGone();
+        whole |= patches.Count > MostPatches;
         if (whole)
         {
             sheets[current].Target.Clear(gl, Color.Clear);
             all.Draw();
         }
-        else if (shift == (0, 0))
-        {
-            sheets[current].Target.Bind(gl);
-            arrived.Draw();
-        }
         else
         {
-            Copy(sheets[current].Target, sheets[current ^= 1].Target, -shift.X, -shift.Y);
-            foreach (var strip in strips)
+            if (shift != (0, 0))
             {
-                if (strip.Scissor is { } box)
-                {
-                    gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
-                    gl.ClearColor(0f, 0f, 0f, 0f);
-                    gl.Clear(ClearBufferMask.ColorBufferBit);
-                    scrolled.Draw();
-                }
+                Copy(sheets[current].Target, sheets[current ^= 1].Target, -shift.X, -shift.Y);
+            }
+
+            foreach (var patch in patches)
+            {
+                Repaint(patch);
             }
 
             sheets[current].Target.Bind(gl);
@@ -138,20 +144,24 @@ internal sealed class StillShadows : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. sheets, all, arrived, scrolled])
+        foreach (var part in (IDisposable[])[.. sheets, all, arrived, patched])
         {
             part.Dispose();
         }
     }
 
-    /// <summary>Drops the casters that are no longer drawn, and starts again if one of them was in the still part.</summary>
+    /// <summary>Drops the casters that are no longer drawn, and marks where those that were in the still part lay.</summary>
     private void ForgetGone()
     {
         foreach (var (renderer, caster) in casters)
         {
             if (caster.SeenAt != aim)
             {
-                whole |= caster.IsKept && range.Touches(caster.Bounds);
+                if (caster.IsKept && range.Touches(caster.Bounds))
+                {
+                    AddPatch(Patch.Around(worldToMap, caster.Bounds, (Width, Length)));
+                }
+
                 gone.Add(renderer);
             }
         }
@@ -162,6 +172,34 @@ internal sealed class StillShadows : IDisposable
         }
 
         gone.Clear();
+    }
+
+    private void AddPatch(Patch? patch)
+    {
+        if (!whole && patch != null)
+        {
+            patches.Add(patch.Value);
+        }
+    }
+
+    /// <summary>Clears a patch of the current sheet, and draws there the still casters that reach it.</summary>
+    private void Repaint(in Patch patch)
+    {
+        patched.Clear();
+        foreach (var (batch, toWorld, bounds) in kept)
+        {
+            if (patch.Frustum.Touches(bounds))
+            {
+                patched.AddTogether(batch, toWorld, 0f);
+            }
+        }
+
+        var target = sheets[current].Target;
+        target.Bind(gl);
+        gl.Scissor(patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height);
+        gl.ClearColor(0f, 0f, 0f, 0f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        patched.Draw();
     }
 
     /// <summary>Copies the whole of one sheet onto another, moved by some texels, and leaves the other bound.</summary>
@@ -177,32 +215,51 @@ internal sealed class StillShadows : IDisposable
 
     private readonly record struct Caster(Matrix4x4 ToWorld, Mesh Mesh, int Version, Bounds Bounds, int SeenAt, bool IsKept);
 
-    /// <summary>The texels along one edge of the map that have scrolled into view.</summary>
-    private sealed class Strip
+    /// <summary>A rectangle of the map's texels to draw again, and what of the world can cast a shadow into it.</summary>
+    private readonly record struct Patch(int X, int Y, int Width, int Height, Frustum Frustum)
     {
-        private Frustum frustum;
-
-        public (int X, int Y, int Width, int Height)? Scissor { get; private set; }
-
-        public void Place(in Matrix4x4 worldToMap, int shift, (int Width, int Length) size, bool across)
+        /// <summary>The texels along one edge of the map that have scrolled into view; null if none have.</summary>
+        public static Patch? Scrolled(in Matrix4x4 worldToMap, int shift, (int Width, int Length) size, bool across)
         {
-            int texels = across ? size.Width : size.Length;
             if (shift == 0)
             {
-                Scissor = null;
-                return;
+                return null;
             }
 
+            int texels = across ? size.Width : size.Length;
             int first = shift > 0 ? texels - shift : 0, count = Math.Abs(shift);
-            float low = (2f * (first - StripMargin) / texels) - 1f, high = (2f * (first + count + StripMargin) / texels) - 1f;
-            float centre = (low + high) / 2f, half = (high - low) / 2f;
-            var toStrip = across
-                ? Matrix4x4.CreateTranslation(-centre, 0f, 0f) * Matrix4x4.CreateScale(1f / half, 1f, 1f)
-                : Matrix4x4.CreateTranslation(0f, -centre, 0f) * Matrix4x4.CreateScale(1f, 1f / half, 1f);
-            frustum = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back) * toStrip);
-            Scissor = across ? (first, 0, count, size.Length) : (0, first, size.Width, count);
+            return across
+                ? Texels(worldToMap, (first, 0), (first + count, size.Length), size)
+                : Texels(worldToMap, (0, first), (size.Width, first + count), size);
         }
 
-        public bool Touches(in Bounds bounds) => Scissor != null && frustum.Touches(bounds);
+        /// <summary>The texels that a box may have cast a shadow into; null if it lies off the map.</summary>
+        public static Patch? Around(in Matrix4x4 worldToMap, in Bounds box, (int Width, int Length) size)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = box.Center + (box.Extents * new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1));
+                var onMap = Vector4.Transform(new Vector4(point, 1f), worldToMap);
+                var texel = ((new Vector2(onMap.X, onMap.Y) / onMap.W) + Vector2.One) * 0.5f * new Vector2(size.Width, size.Length);
+                (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+            }
+
+            var first = ((int)MathF.Max(MathF.Floor(low.X), 0f), (int)MathF.Max(MathF.Floor(low.Y), 0f));
+            var end = ((int)MathF.Min(MathF.Ceiling(high.X), size.Width), (int)MathF.Min(MathF.Ceiling(high.Y), size.Length));
+            return end.Item1 <= first.Item1 || end.Item2 <= first.Item2 ? null : Texels(worldToMap, first, end, size);
+        }
+
+        private static Patch Texels(in Matrix4x4 worldToMap, (int X, int Y) first, (int X, int Y) end, (int Width, int Length) size)
+        {
+            first = (Math.Max(first.X - PatchMargin, 0), Math.Max(first.Y - PatchMargin, 0));
+            end = (Math.Min(end.X + PatchMargin, size.Width), Math.Min(end.Y + PatchMargin, size.Length));
+            var low = (new Vector2(first.X, first.Y) * 2f / new Vector2(size.Width, size.Length)) - Vector2.One;
+            var high = (new Vector2(end.X, end.Y) * 2f / new Vector2(size.Width, size.Length)) - Vector2.One;
+            var (centre, half) = ((low + high) / 2f, (high - low) / 2f);
+            var toPatch = Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0f) * Matrix4x4.CreateScale(1f / half.X, 1f / half.Y, 1f);
+            var frustum = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back) * toPatch);
+            return new Patch(first.X, first.Y, end.X - first.X, end.Y - first.Y, frustum);
+        }
     }
 }
