@@ -21,8 +21,10 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private const float HeightRange = 18f;
     private const float LowestBelow = 14f;
 
-    // The heights start on a step of this, so that the map's still part keeps while the camera bobs.
+    // The heights start on a step of this, and stay there until the camera has risen or sunk this far from where that puts
+    // them, so that the map's still part keeps while the camera bobs and jumps.
     private const float HeightStep = 0.5f;
+    private const float HeightSlack = 1.5f;
 
     // The map turns with the camera by steps of this many degrees, so that its still part keeps while the camera sways.
     private const float HeadingStep = 3f;
@@ -37,6 +39,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     private readonly StillShadows kept = new(gl, Width, Length);
     private Matrix4x4 worldToMap;
     private Frustum range;
+    private float keptLowest = float.NaN;
 
     /// <summary>Where the casters that stood still go, for a map that is kept from frame to frame; otherwise null.</summary>
     public StillShadows? Still { get; private set; }
@@ -56,6 +59,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
         middle.Z += (Length * Texel.Z / 2f) - Behind;
         float lowest = MathF.Floor((view.Position.Y - LowestBelow) / HeightStep) * HeightStep;
+        if (keep)
+        {
+            keptLowest = MathF.Abs(lowest - keptLowest) <= HeightSlack ? keptLowest : lowest;
+            lowest = keptLowest;
+        }
+
         middle = (Vector3.Round(middle / Texel) * Texel).WithY(lowest);
 
         var perUnit = sharp.TexelSize * 2f / new Vector2(Texel.X, Texel.Z);
