@@ -131,8 +131,10 @@ public class CanvasDrawingTests
     public void A_forecast_panel_shows_its_large_pictures_and_its_texts_unchanged_without_rasterising_them() => Sandbox.Run(Flag, rig =>
     {
         var panel = rig.Build("""
+            UiRect: {anchor: Stretch}
             Canvas: {}
             children:
+              - {UiRect: {anchor: Stretch}, children: [{UiRect: {anchor: Stretch, margin: [8, 8]}, Image: {sprite: Flag}}]}
               - {UiRect: {anchor: TopLeft, position: [100, -100], size: 200}, Image: {sprite: Flag}}
               - {UiRect: {anchor: TopLeft, position: [300, -300], size: [240, 160]}, Image: {sprite: Flag}}
               - {UiRect: {anchor: TopLeft, position: [400, -1500], size: [400, 120]}, Text: {value: GO, size: 90, outline: 6}}
@@ -168,7 +170,7 @@ public class CanvasDrawingTests
         rig.Step();
         window.Draw();
 
-        // The sprites and glyphs were made ahead, at the sizes they are shown at.
+        // The sprites and glyphs were made ahead, at the sizes they are shown at, the backdrop's stretched over the screen.
         Assert.Equal(rasters, window.Renderer.RasterCount);
         Assert.Equal(expected, window.Renderer.Capture(null, 90, 160).Pixels);
     });

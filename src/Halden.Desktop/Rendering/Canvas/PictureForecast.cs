@@ -9,7 +9,10 @@ internal static class PictureForecast
     // Counters, prices and rewards fill their texts with these after the template is shown.
     private const string Digits = "0123456789+-xX%,.:";
 
-    /// <returns>Each SVG sprite with its size on the canvas, for the images whose size doesn't hang on their parent's.</returns>
+    /// <returns>
+    /// Each SVG sprite with its size on the canvas, as the template lays it out once it is shown on the whole screen, as a panel
+    /// is: a backdrop that stretches over the panel is as large as the screen.
+    /// </returns>
     public static IEnumerable<(Sprite Sprite, Vector2 Size)> Of(IEnumerable<SceneObject> templates)
     {
         foreach (var template in templates)
@@ -17,13 +20,30 @@ internal static class PictureForecast
             foreach (var image in template.FindAllInChildren<Image>(includeInactive: true))
             {
                 if (image is { Sprite: { Svg: not null, Border: var border } sprite, PreserveAspect: false } && border == default
-                    && image.SceneObject.GetComponent<UiRect>() is { } rect && rect.AnchorMin == rect.AnchorMax
-                    && rect.SizeDelta.X * rect.SizeDelta.Y >= SmallestArea)
+                    && SizeOf(UiRect.Of(image.Transform), template) is { } size && size.X * size.Y >= SmallestArea)
                 {
-                    yield return (sprite, rect.SizeDelta);
+                    yield return (sprite, size);
                 }
             }
         }
+    }
+
+    /// <returns>Null for a rectangle that hangs on an object that has none.</returns>
+    private static Vector2? SizeOf(UiRect? rect, SceneObject template)
+    {
+        if (rect == null)
+        {
+            return null;
+        }
+
+        var span = rect.AnchorMax - rect.AnchorMin;
+        if (span == Vector2.Zero)
+        {
+            return rect.SizeDelta;
+        }
+
+        var parent = rect.SceneObject == template ? Screen.Size : SizeOf(UiRect.Of(rect.Transform.Parent), template);
+        return parent is { } outer ? (outer * span) + rect.SizeDelta : null;
     }
 
     /// <returns>The glyphs of each text's own string and of the digits that counters write into it, at its authored size.</returns>
