@@ -24,6 +24,9 @@ internal sealed class Atlas(GL gl) : IDisposable
     private int texels;
     private int? texelsOfOneFrame;
 
+    // The pictures made ahead are there on purpose, so they come on top of the budget instead of pushing play's out.
+    private int texelsForecast;
+
     /// <summary>How many pictures have been rasterised so far.</summary>
     public int RasterCount { get; private set; }
 
@@ -133,6 +136,7 @@ internal sealed class Atlas(GL gl) : IDisposable
             if (!slots.ContainsKey(made.Key))
             {
                 slots[made.Key] = Add(raster, made.Origin, made.Scale);
+                texelsForecast += raster.Width * raster.Height;
             }
         }
     }
@@ -142,7 +146,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         drawings.EndFrame();
         texelsOfOneFrame ??= texels;
-        if (texels > Math.Max(TexelBudget, texelsOfOneFrame.Value + LargePageTexels))
+        if (texels > Math.Max(TexelBudget, texelsOfOneFrame.Value + LargePageTexels) + texelsForecast)
         {
             Clear();
         }
@@ -153,7 +157,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         slots.Clear();
-        (texels, texelsOfOneFrame) = (0, null);
+        (texels, texelsOfOneFrame, texelsForecast) = (0, null, 0);
     }
 
     /// <summary>Makes the pages that play will fill, so that no later frame has to.</summary>

@@ -10,8 +10,8 @@ internal static class PictureForecast
     private const string Digits = "0123456789+-xX%,.:";
 
     /// <returns>
-    /// Each SVG sprite with its size on the canvas, as the template lays it out once it is shown on the whole screen, as a panel
-    /// is: a backdrop that stretches over the panel is as large as the screen.
+    /// Each SVG sprite with its size on the canvas, as the template lays it out: a panel's backdrop that stretches over it is as
+    /// large as the screen.
     /// </returns>
     public static IEnumerable<(Sprite Sprite, Vector2 Size)> Of(IEnumerable<SceneObject> templates)
     {
@@ -28,24 +28,6 @@ internal static class PictureForecast
         }
     }
 
-    /// <returns>Null for a rectangle that hangs on an object that has none.</returns>
-    private static Vector2? SizeOf(UiRect? rect, SceneObject template)
-    {
-        if (rect == null)
-        {
-            return null;
-        }
-
-        var span = rect.AnchorMax - rect.AnchorMin;
-        if (span == Vector2.Zero)
-        {
-            return rect.SizeDelta;
-        }
-
-        var parent = rect.SceneObject == template ? Screen.Size : SizeOf(UiRect.Of(rect.Transform.Parent), template);
-        return parent is { } outer ? (outer * span) + rect.SizeDelta : null;
-    }
-
     /// <returns>The glyphs of each text's own string and of the digits that counters write into it, at its authored size.</returns>
     public static IEnumerable<Ink> GlyphsOf(IEnumerable<SceneObject> templates)
     {
@@ -59,5 +41,30 @@ internal static class PictureForecast
                 }
             }
         }
+    }
+
+    /// <returns>Null where it hangs on what the template doesn't fix: an object without a rectangle, or a part's place.</returns>
+    private static Vector2? SizeOf(UiRect? rect, SceneObject template)
+    {
+        if (rect == null)
+        {
+            return null;
+        }
+
+        if (rect.SceneObject == template && template.GetComponent<Canvas>() != null)
+        {
+            // A template with a canvas of its own, such as a panel, is shown over the whole screen.
+            return Screen.Size;
+        }
+
+        var span = rect.AnchorMax - rect.AnchorMin;
+        if (span == Vector2.Zero)
+        {
+            return rect.SizeDelta;
+        }
+
+        return rect.SceneObject != template && SizeOf(UiRect.Of(rect.Transform.Parent), template) is { } outer
+            ? (outer * span) + rect.SizeDelta
+            : null;
     }
 }
