@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
     {
         this.content = content;
         Task.Run(SvgDrawing.WarmUp);
+        _ = CodeWarmUp.Start(content.Assemblies);
         Window = new GameWindow(size);
         drawWindow = Window.Draw;
         try

@@ -128,14 +128,21 @@ public class CanvasDrawingTests
     });
 
     [Fact]
-    public void A_forecast_panel_shows_its_large_pictures_unchanged_without_rasterising_them() => Sandbox.Run(Flag, rig =>
+    public void A_forecast_panel_shows_its_large_pictures_and_its_texts_unchanged_without_rasterising_them() => Sandbox.Run(Flag, rig =>
     {
         var panel = rig.Build("""
+            UiRect: {anchor: Stretch}
             Canvas: {}
             children:
+              - {UiRect: {anchor: Stretch}, children: [{UiRect: {anchor: Stretch, margin: [8, 8]}, Image: {sprite: Flag}}]}
               - {UiRect: {anchor: TopLeft, position: [100, -100], size: 200}, Image: {sprite: Flag}}
               - {UiRect: {anchor: TopLeft, position: [300, -300], size: [240, 160]}, Image: {sprite: Flag}}
+              - {UiRect: {anchor: TopLeft, position: [400, -1500], size: [400, 120]}, Text: {value: GO, size: 90, outline: 6}}
             """);
+        var counter = panel.FindAllInChildren<Text>(includeInactive: true).Single();
+
+        // A counter writes its digits into the text once it is shown.
+        counter.Value = "GO 70";
         rig.Step();
         byte[] expected;
         using (var first = new GameWindow(new PixelSize(90, 160), visible: false))
@@ -150,18 +157,20 @@ public class CanvasDrawingTests
         window.Draw();
         var forecast = window.Renderer.ForecastPictures([panel]);
         SpinWait.SpinUntil(() => forecast.IsCompleted);
-        for (int frame = 0; frame < 2; frame++)
+        counter.Value = "GO";
+        for (int frame = 0; frame < 60; frame++)
         {
             rig.Step();
             window.Draw();
         }
 
         int rasters = window.Renderer.RasterCount;
+        counter.Value = "GO 70";
         panel.SetActive(true);
         rig.Step();
         window.Draw();
 
-        // The sprites were made ahead, at the sizes they are shown at.
+        // The sprites and glyphs were made ahead, at the sizes they are shown at, the backdrop's stretched over the screen.
         Assert.Equal(rasters, window.Renderer.RasterCount);
         Assert.Equal(expected, window.Renderer.Capture(null, 90, 160).Pixels);
     });

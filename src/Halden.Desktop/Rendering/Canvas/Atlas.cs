@@ -20,9 +20,12 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly GpuCache<Sprite, SvgDrawing> drawings = new(SvgDrawing.For);
     private readonly Dictionary<Ink, AtlasSlot> slots = [];
     private readonly List<AtlasPage> pages = [];
-    private readonly ConcurrentQueue<(Ink Key, Raster Raster)> forecast = [];
+    private readonly ConcurrentQueue<(Ink Key, Raster Raster, Vector2 Origin, Vector2 Scale)> forecast = [];
     private int texels;
     private int? texelsOfOneFrame;
+
+    // The pictures made ahead are there on purpose, so they come on top of the budget instead of pushing play's out.
+    private int texelsForecast;
 
     /// <summary>How many pictures have been rasterised so far.</summary>
     public int RasterCount { get; private set; }
@@ -86,7 +89,7 @@ internal sealed class Atlas(GL gl) : IDisposable
 
         var made = new (Raster Raster, Vector2 Origin, Vector2 Scale)[jobs.Count];
         Parallel.For(0, jobs.Count, i => made[i] = jobs[i].Drawing is { } drawing
-            ? (Rasterise(drawing, jobs[i].Key), new Vector2(0f, jobs[i].Key.Size.Y), jobs[i].Key.Size * new Vector2(1f, -1f))
+            ? (Rasterise(drawing, jobs[i].Key), OriginOf(jobs[i].Key), ScaleOf(jobs[i].Key))
             : Rasterise((Glyph)jobs[i].Key.Picture!, jobs[i].Key));
         for (int i = 0; i < made.Length; i++)
         {
@@ -96,24 +99,31 @@ internal sealed class Atlas(GL gl) : IDisposable
     }
 
     /// <summary>
-    /// Rasterises on a worker the sprites that are expected soon, at their sizes in true pixels, for
+    /// Rasterises on a worker the sprites and glyphs that are expected soon, at their sizes in true pixels, for
     /// <see cref="KeepForecast"/> to copy in between frames. A forecast that proves wrong costs only the worker's time.
     /// </summary>
-    public Task Forecast(IEnumerable<(Sprite Sprite, Vector2 Size)> expected)
+    public Task Forecast(IEnumerable<Ink> expected)
     {
-        var keys = expected.Select(picture => KeyOf(picture.Sprite, picture.Size)).Distinct()
-            .Where(key => !slots.ContainsKey(key)).ToList();
+        var keys = expected.Select(ink => ink.Picture is Sprite sprite ? KeyOf(sprite, ink.Size) : ink).Distinct()
+            .Where(key => key.Picture is Glyph or Sprite { Svg: not null } && !slots.ContainsKey(key)).ToList();
         return Task.Run(() => keys.ForEach(key =>
         {
+            if (key.Picture is Glyph glyph)
+            {
+                var made = Rasterise(glyph, key);
+                forecast.Enqueue((key, made.Raster, made.Origin, made.Scale));
+                return;
+            }
+
             var sprite = (Sprite)key.Picture!;
             if (SvgDrawing.Parsed(sprite) is { } drawing)
             {
-                forecast.Enqueue((key, Rasterise(drawing, key)));
+                forecast.Enqueue(OfSprite(key, Rasterise(drawing, key)));
                 return;
             }
 
             using var own = new SvgDrawing(sprite);
-            forecast.Enqueue((key, Rasterise(own, key)));
+            forecast.Enqueue(OfSprite(key, Rasterise(own, key)));
         }));
     }
 
@@ -125,7 +135,8 @@ internal sealed class Atlas(GL gl) : IDisposable
             using var raster = made.Raster;
             if (!slots.ContainsKey(made.Key))
             {
-                _ = Keep(made.Key, raster);
+                slots[made.Key] = Add(raster, made.Origin, made.Scale);
+                texelsForecast += raster.Width * raster.Height;
             }
         }
     }
@@ -135,7 +146,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     {
         drawings.EndFrame();
         texelsOfOneFrame ??= texels;
-        if (texels > Math.Max(TexelBudget, texelsOfOneFrame.Value + LargePageTexels))
+        if (texels > Math.Max(TexelBudget, texelsOfOneFrame.Value + LargePageTexels) + texelsForecast)
         {
             Clear();
         }
@@ -146,7 +157,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         slots.Clear();
-        (texels, texelsOfOneFrame) = (0, null);
+        (texels, texelsOfOneFrame, texelsForecast) = (0, null, 0);
     }
 
     /// <summary>Makes the pages that play will fill, so that no later frame has to.</summary>
@@ -207,8 +218,15 @@ internal sealed class Atlas(GL gl) : IDisposable
         return (raster, pen, density * new Vector2(1f, -1f));
     }
 
-    private AtlasSlot Keep(in Ink key, Raster raster) =>
-        slots[key] = Add(raster, new Vector2(0f, key.Size.Y), key.Size * new Vector2(1f, -1f));
+    private AtlasSlot Keep(in Ink key, Raster raster) => slots[key] = Add(raster, OriginOf(key), ScaleOf(key));
+
+    private static (Ink Key, Raster Raster, Vector2 Origin, Vector2 Scale) OfSprite(in Ink key, Raster raster) =>
+        (key, raster, OriginOf(key), ScaleOf(key));
+
+    // A sprite's uv runs up from its raster's bottom row.
+    private static Vector2 OriginOf(in Ink key) => new(0f, key.Size.Y);
+
+    private static Vector2 ScaleOf(in Ink key) => key.Size * new Vector2(1f, -1f);
 
     /// <param name="origin">The pixel of the raster at the picture's uv of zero.</param>
     /// <param name="scale">Pixels for one unit of uv.</param>

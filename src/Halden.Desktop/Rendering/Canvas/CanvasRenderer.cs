@@ -44,9 +44,14 @@ public sealed class CanvasRenderer(GL gl, TextureCache textures) : ICanvasSurfac
     /// <summary>Copies in a picture that was rasterised ahead, while nothing of the frame has been drawn to wait for.</summary>
     public void BeginFrame() => atlas.KeepForecast(1);
 
-    /// <summary>Rasterises on a worker the sprites of templates that are shown later, at the sizes they are laid out at.</summary>
-    public Task Forecast(IEnumerable<SceneObject> templates) =>
-        atlas.Forecast(PictureForecast.Of(templates).Select(picture => (picture.Sprite, picture.Size * Density)).ToList());
+    /// <summary>Rasterises on a worker the sprites and glyphs of templates that are shown later, at their laid-out sizes.</summary>
+    public Task Forecast(IEnumerable<SceneObject> templates)
+    {
+        var shown = templates.ToList();
+        var sprites = PictureForecast.Of(shown).Select(picture => new Ink(picture.Sprite, picture.Size * Density));
+        var glyphs = PictureForecast.GlyphsOf(shown).Select(ink => ink with { Size = ink.Size * Density });
+        return atlas.Forecast([.. sprites, .. glyphs]);
+    }
 
     public void EndFrame(DrawTarget screen)
     {

@@ -72,6 +72,28 @@ public class Text : Graphic
 
     private TextStyle Style => new(Font ?? Font.Default, Size, Weight, LineSpacing);
 
+    /// <summary>The glyph inks that these characters take in this text at its authored size, with its outline's too.</summary>
+    /// <remarks>For rasterising them ahead: the same layout makes them as painting will, so their keys match.</remarks>
+    public IEnumerable<Ink> InksOf(string characters)
+    {
+        var letters = new TextLayout();
+        letters.Arrange(characters, Style, float.PositiveInfinity);
+        var mesh = new UiMesh();
+        letters.AddGlyphs(mesh, default, Align, Color, OutlineInEms);
+        var inks = new HashSet<Ink>();
+        for (int i = 0; i < mesh.QuadCount; i++)
+        {
+            var ink = mesh.InkOf(i);
+            inks.Add(ink);
+            if (Outline > 0f || Shadow != Vector2.Zero)
+            {
+                inks.Add(ink with { Spread = ink.Spread + OutlineInEms });
+            }
+        }
+
+        return inks;
+    }
+
     internal Vector2 Measure(ReadOnlySpan<char> text, float width)
     {
         arrangedFor = null;

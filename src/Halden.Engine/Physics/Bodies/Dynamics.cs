@@ -58,10 +58,20 @@ internal static class Dynamics
         }
     }
 
-    /// <summary>Topples a pile in a world of its own, so that the solver is compiled before it is needed. Any thread may call it.</summary>
+    /// <summary>
+    /// Topples a pile and knocks down a wall in a world of their own, so that the solver is compiled before it is needed. Any
+    /// thread may call it.
+    /// </summary>
+    /// <remarks>
+    /// The wall's bricks start sunk into each other and are flung fast, as a smashed wall's are: deep contacts and fast
+    /// bodies take their own ways through the solver, and a wall's many contacts grow its tables.
+    /// </remarks>
     public static void WarmUp()
     {
         const int Steps = 50;
+        const int WallSide = 5;
+        const float BrickOverlap = 0.4f;
+        const float FlingSpeed = 40f;
         using var scratch = CreateWorld();
         RigidBodyShape[] pile = [new BoxShape(9f, 1f, 9f), new BoxShape(1f), new BoxShape(1f), new SphereShape(0.5f)];
         foreach (var (level, shape) in pile.Index())
@@ -70,6 +80,18 @@ internal static class Dynamics
             body.AddShape(shape);
             body.Position = new Vector3(level * 0.4f, level, 0f);
             (body.MotionType, body.EnableCcd) = level == 0 ? (MotionType.Static, false) : (MotionType.Dynamic, true);
+        }
+
+        for (int row = 0; row < WallSide; row++)
+        {
+            for (int column = 0; column < WallSide; column++)
+            {
+                var brick = scratch.CreateRigidBody();
+                brick.AddShape(new BoxShape(1f));
+                brick.Position = new Vector3(column * (1f - BrickOverlap), 1f + (row * (1f - BrickOverlap)), 3f);
+                brick.Velocity = new Vector3(row - column, row, -FlingSpeed);
+                brick.EnableCcd = true;
+            }
         }
 
         for (int i = 0; i < Steps; i++)

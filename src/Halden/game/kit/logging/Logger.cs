@@ -34,7 +34,15 @@ public static class Logger
     {
         try
         {
-            var lines = data.Take(currIdx).TakeWhile(entry => !entry.IsEmpty).SelectMany(entry => new[] { entry.ToString(), "" });
+            // A loop rather than a query over the entries: each query over a struct is compiled afresh at its first use, which
+            // is the frame of a level's result.
+            var lines = new List<string>();
+            for (int i = 0; i < Math.Min(currIdx, MAX_LOG) && !data[i].IsEmpty; i++)
+            {
+                lines.Add(data[i].ToString());
+                lines.Add("");
+            }
+
             File.AppendAllLines(Path.Combine(App.DataFolder, filename), lines);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
