@@ -22,7 +22,6 @@ public sealed class GameLoop : IDisposable
     {
         this.content = content;
         Task.Run(SvgDrawing.WarmUp);
-        _ = CodeWarmUp.Start(content.Assemblies);
         Window = new GameWindow(size);
         drawWindow = Window.Draw;
         try
