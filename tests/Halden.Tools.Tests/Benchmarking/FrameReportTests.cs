@@ -12,11 +12,11 @@ public sealed class FrameReportTests
     {
         int second = App.TargetFrameRate;
         var frames = Enumerable.Repeat(Frame(Phase.Run, Median), (3 * second) + 8).ToList();
-        frames[0] = Frame(Phase.Home, 100);
+        frames[0] = Frame(Phase.Home, 100, compiled: 40);
         frames[second - 1] = Frame(Phase.Home, 90);
         frames[second] = Frame(Phase.Run, 26, gen2: 1);
         frames[second + 1] = Frame(Phase.Run, 24);
-        frames[second + 2] = Frame(Phase.WinPanel, 40, gen2: 1);
+        frames[second + 2] = Frame(Phase.WinPanel, 40, gen2: 1, compiled: 7);
 
         // The next level's load and home screen settle first; its cheap frames neither lower the median nor hide a stall.
         int levelFrames = 2 * second, nextHome = levelFrames + 2;
@@ -35,6 +35,7 @@ public sealed class FrameReportTests
         Assert.Contains("frame_ms_max=40.00", lines);
         Assert.Contains("hitches=3", lines);
         Assert.Contains("collections_in_play_gen2=2", lines);
+        Assert.Contains("compiled_in_play=7", lines);
         Assert.StartsWith($"hitch frame={second} phase=Run ms=26.00 ", report.HitchLines().First());
     }
 
@@ -49,9 +50,10 @@ public sealed class FrameReportTests
 
         Assert.Contains("pass_sky_ms_p50=3.00", report.Lines());
         Assert.Contains("pass_canvas_ms_p50=1.00", report.Lines());
-        Assert.Equal("3,Run,10.00,1.00,0,0,0,0,0,2.00,0.00", report.CsvRows().Last());
+        Assert.Equal("3,Run,10.00,1.00,0,0,0,0,0,0,2.00,0.00", report.CsvRows().Last());
     }
 
-    private static FrameSample Frame(Phase phase, double ms, IReadOnlyDictionary<string, double>? passes = null, int gen2 = 0) =>
-        new(phase, ms, SimMs: 1, Bytes: 0, MainBytes: 0, (gen2, gen2, gen2), passes);
+    private static FrameSample Frame(
+        Phase phase, double ms, IReadOnlyDictionary<string, double>? passes = null, int gen2 = 0, int compiled = 0) =>
+        new(phase, ms, SimMs: 1, Bytes: 0, MainBytes: 0, (gen2, gen2, gen2), compiled, passes);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Halden.Desktop;
 using Halden.Desktop.Rendering;
 using Halden.Desktop.Window;
@@ -61,6 +62,7 @@ internal sealed class BenchRun : IDisposable
         var collected = Collections();
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         long allocatedHere = GC.GetAllocatedBytesForCurrentThread();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         IPassClock.Current = passes;
         long start = Stopwatch.GetTimestamp();
         loop.RunFrame(timedDraw);
@@ -75,6 +77,7 @@ internal sealed class BenchRun : IDisposable
             bytes,
             GC.GetAllocatedBytesForCurrentThread() - allocatedHere,
             (now.Gen0 - collected.Gen0, now.Gen1 - collected.Gen1, now.Gen2 - collected.Gen2),
+            JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
             passes?.TakeFrame());
     }
 

@@ -51,6 +51,7 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
         var sum = Frames.Aggregate((0, 0, 0), (sum, frame) => Add(sum, frame.Collections));
         yield return $"collections={sum.Item1}/{sum.Item2}/{sum.Item3}";
         yield return $"collections_in_play_gen2={Counted.Select(i => Frames[i]).Where(IsPlay).Sum(frame => frame.Collections.Gen2)}";
+        yield return $"compiled_in_play={Counted.Sum(i => Frames[i].Compiled)}";
         foreach (string pass in PassNames())
         {
             var times = Level.Select(frame => frame.Passes!.GetValueOrDefault(pass, double.NaN)).Where(double.IsFinite);
@@ -64,14 +65,14 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
     public IEnumerable<string> CsvRows()
     {
         var passes = PassNames().ToList();
-        string[] columns = ["frame", "phase", "frame_ms", "sim_ms", "bytes", "main_bytes", "gen0", "gen1", "gen2"];
+        string[] columns = ["frame", "phase", "frame_ms", "sim_ms", "bytes", "main_bytes", "compiled", "gen0", "gen1", "gen2"];
         yield return string.Join(',', [.. columns, .. passes]);
         for (int i = 0; i < Frames.Count; i++)
         {
             var frame = Frames[i];
             var (gen0, gen1, gen2) = frame.Collections;
             var times = passes.Select(pass => $",{frame.Passes!.GetValueOrDefault(pass):0.00}");
-            yield return $"{i},{frame.Phase},{frame.FrameMs:0.00},{frame.SimMs:0.00},{frame.Bytes},{frame.MainBytes},{gen0},{gen1},{gen2}"
+            yield return $"{i},{frame.Phase},{frame.FrameMs:0.00},{frame.SimMs:0.00},{frame.Bytes},{frame.MainBytes},{frame.Compiled},{gen0},{gen1},{gen2}"
                 + string.Concat(times);
         }
     }
@@ -87,7 +88,7 @@ public sealed record FrameReport(IReadOnlyList<FrameSample> Frames, int LevelFra
         var passes = frame.Passes?.Where(pass => pass.Value >= 0.05).Select(pass => $" {pass.Key}={pass.Value:0.00}") ?? [];
         var (gen0, gen1, gen2) = frame.Collections;
         return $"hitch frame={index} phase={frame.Phase} ms={frame.FrameMs:0.00} sim_ms={frame.SimMs:0.00} bytes={frame.Bytes}"
-            + $" main_bytes={frame.MainBytes}"
+            + $" main_bytes={frame.MainBytes} compiled={frame.Compiled}"
             + $" collections={gen0}/{gen1}/{gen2}{string.Concat(passes)}";
     }
 

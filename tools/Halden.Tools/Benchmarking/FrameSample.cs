@@ -9,6 +9,7 @@ namespace Halden.Tools.Benchmarking;
 /// <param name="Bytes">Allocated meanwhile, on any thread.</param>
 /// <param name="MainBytes">Allocated meanwhile by the thread that runs the frame.</param>
 /// <param name="Collections">How many collections of each generation ended meanwhile, counting a gen 2 one in all three.</param>
+/// <param name="Compiled">How many methods the thread that runs the frame had to compile meanwhile.</param>
 /// <param name="Passes">Milliseconds of each drawing pass, when they were timed.</param>
 public readonly record struct FrameSample(
     Phase Phase,
@@ -17,4 +18,5 @@ public readonly record struct FrameSample(
     long Bytes,
     long MainBytes,
     (int Gen0, int Gen1, int Gen2) Collections,
+    long Compiled,
     IReadOnlyDictionary<string, double>? Passes);
