@@ -47,8 +47,7 @@ public sealed class GpuTexture : IDisposable
         if (source is not RenderTexture && uploadedVersion != source.Version)
         {
             uploadedVersion = source.Version;
-            Store(source is VectorTexture drawing ? SvgDrawing.Rasterise(drawing) : Premultiplied(source.Pixels));
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            StoreWithMipmaps(source is VectorTexture drawing ? SvgDrawing.Rasterise(drawing) : Premultiplied(source.Pixels));
         }
     }
 
@@ -88,8 +87,49 @@ public sealed class GpuTexture : IDisposable
         return pixels;
     }
 
-    private void Store(ReadOnlySpan<byte> pixels) => gl.TexImage2D(
-        TextureTarget.Texture2D, 0, Format, (uint)source.Width, (uint)source.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    private void Store(ReadOnlySpan<byte> pixels, int level = 0, int? width = null, int? height = null) => gl.TexImage2D(
+        TextureTarget.Texture2D, level, Format, (uint)(width ?? source.Width), (uint)(height ?? source.Height), 0, PixelFormat.Rgba,
+        PixelType.UnsignedByte, pixels);
+
+    /// <summary>
+    /// Stores the picture and each of its halvings. A software renderer makes a texture's mipmaps by drawing each of them, which
+    /// costs milliseconds even for a small one, and compiles the programs for that when it first does it.
+    /// </summary>
+    private void StoreWithMipmaps(byte[] pixels)
+    {
+        Store(pixels);
+        var (width, height) = (source.Width, source.Height);
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = Halved(pixels, width, height);
+            Store(pixels, level, width, height);
+        }
+    }
+
+    /// <returns>Each pixel the average of the two by two it stands for; on an odd side, the last row or column is left out.</returns>
+    private static (byte[] Pixels, int Width, int Height) Halved(byte[] pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        byte[] half = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
+        int across = Math.Min(width, 2) - 1, down = Math.Min(height, 2) - 1;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            int top = y * 2 * width * Texture.BytesPerPixel, bottom = top + (down * width * Texture.BytesPerPixel);
+            for (int x = 0; x < halfWidth; x++)
+            {
+                int left = x * 2 * Texture.BytesPerPixel, right = left + (across * Texture.BytesPerPixel);
+                int into = ((y * halfWidth) + x) * Texture.BytesPerPixel;
+                for (int channel = 0; channel < Texture.BytesPerPixel; channel++)
+                {
+                    int sum = pixels[top + left + channel] + pixels[top + right + channel]
+                        + pixels[bottom + left + channel] + pixels[bottom + right + channel];
+                    half[into + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        }
+
+        return (half, halfWidth, halfHeight);
+    }
 
     private DrawTarget CreateTarget(InternalFormat depthFormat)
     {

@@ -48,6 +48,26 @@ public class SceneDrawingTests
         Assert.Equal([true, true, false], Pixels(window, (45, 30), (45, 80), (45, 130)).Select(pixel => pixel.G > 0.5f));
     });
 
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(9, 5)]
+    public void A_texture_seen_from_afar_shows_the_average_of_its_pixels(int width, int height) => Draw((rig, window) =>
+    {
+        rig.Build(BlackView);
+        var checks = new Texture(width, height);
+        for (int i = 0; i < width * height; i++)
+        {
+            checks.SetPixel(i % width, i / width, (i % width) % 2 == (i / width) % 2 ? Color.Red : Blue);
+        }
+
+        checks.Apply();
+        var card = Card(rig, "at: [0, 0, 2], scale: 2", Color.White);
+        (card.Material!.Texture, card.Material.Tiling) = (checks, new Vector2(64f));
+
+        var seen = Pixels(window, (45, 80))[0];
+        Assert.Near(new Vector3(0.5f, 0f, 0.5f), seen.Rgb, 0.06f);
+    });
+
     [Fact]
     public void A_caster_lays_a_tinted_shadow_away_from_the_sun_and_the_fog_hides_the_distance() => Draw((rig, window) =>
     {
