@@ -15,6 +15,9 @@ public sealed class GpuTexture : IDisposable
     private readonly uint depth;
     private int uploadedVersion = -1;
 
+    // A channel times alpha for every pair: a division per byte made a large picture's upload cost milliseconds.
+    private static byte[] PremultiplyTable => field ??= [.. Enumerable.Range(0, 256 * 256).Select(i => (byte)((i & 255) * (i >> 8) / 255))];
+
     public GpuTexture(GL gl, Texture source)
     {
         (this.gl, this.source, handle) = (gl, source, gl.GenTexture());
@@ -78,10 +81,15 @@ public sealed class GpuTexture : IDisposable
 
     private static byte[] Premultiplied(byte[] straight)
     {
+        byte[] table = PremultiplyTable;
         byte[] pixels = new byte[straight.Length];
-        for (int i = 0; i < pixels.Length; i++)
+        for (int i = 0; i < pixels.Length; i += Texture.BytesPerPixel)
         {
-            pixels[i] = i == (i | 3) ? straight[i] : (byte)(straight[i] * straight[i | 3] / 255);
+            int alpha = straight[i + 3] << 8;
+            pixels[i] = table[alpha | straight[i]];
+            pixels[i + 1] = table[alpha | straight[i + 1]];
+            pixels[i + 2] = table[alpha | straight[i + 2]];
+            pixels[i + 3] = straight[i + 3];
         }
 
         return pixels;
