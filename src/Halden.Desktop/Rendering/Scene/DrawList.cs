@@ -4,12 +4,11 @@ using Silk.NET.OpenGL;
 namespace Halden.Desktop.Rendering.Scene;
 
 /// <summary>The objects of one pass. They are drawn by rank, and neighbours of one batch as instances of one call.</summary>
-internal sealed class DrawList(GL gl) : IDisposable
+internal sealed class DrawList(GL gl)
 {
     // A software rasteriser starts on the pixels only at a flush, and does them on other threads than the vertices.
     private const int IndicesPerFlush = 24_000;
 
-    private readonly uint buffer = gl.GenBuffer();
     private readonly List<(Batch Batch, Matrix4x4 ToWorld)> items = [];
     private readonly List<(float OfBatch, int Batch, float Own)> ranks = [];
     private readonly List<int> order = [];
@@ -44,8 +43,7 @@ internal sealed class DrawList(GL gl) : IDisposable
     public void Draw(Action<Material>? useMaterial = null)
     {
         Sort();
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(matrices), BufferUsageARB.StreamDraw);
+        var toWorld = CollectionsMarshal.AsSpan(matrices);
 
         Material? inUse = null;
         int unflushed = 0;
@@ -64,7 +62,7 @@ internal sealed class DrawList(GL gl) : IDisposable
 
             gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.Switch(EnableCap.CullFace, batch.Material.Shader == Halden.Engine.Shader.Toy && !batch.Material.TwoSided);
-            batch.Mesh.Draw(batch.Stretch, first, end - first);
+            batch.Mesh.Draw(batch.Stretch, toWorld[first..end]);
             if ((unflushed += batch.Stretch.Count * (end - first)) > IndicesPerFlush)
             {
                 unflushed = 0;
@@ -74,8 +72,6 @@ internal sealed class DrawList(GL gl) : IDisposable
 
         gl.Disable(EnableCap.CullFace);
     }
-
-    public void Dispose() => gl.DeleteBuffer(buffer);
 
     private void Sort()
     {

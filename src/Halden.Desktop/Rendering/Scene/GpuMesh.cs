@@ -13,13 +13,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
+    private readonly uint matrices;
     private int uploadedVersion = -1;
     private Reduction[] reductions = [];
 
     public GpuMesh(GL gl, Mesh source)
     {
         (this.gl, this.source) = (gl, source);
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (layout, vertices, indices, matrices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
@@ -27,6 +28,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int i = 0, offset = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
         {
             gl.VertexAttribPointer((uint)i, floats[i], VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), offset);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, matrices);
+        for (int row = 0; row < MatrixRows; row++)
+        {
+            gl.VertexAttribPointer(
+                VertexAttributes + (uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), row * sizeof(Vector4));
         }
 
         for (uint i = 0; i < VertexAttributes + MatrixRows; i++)
@@ -69,20 +77,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         return stretch;
     }
 
-    /// <summary>Draws a stretch of the indices once for each of some matrices in the bound array buffer.</summary>
-    public void Draw((int Start, int Count) stretch, int firstMatrix, int matrices)
+    /// <summary>Draws a stretch of the indices once for each of some matrices.</summary>
+    /// <param name="toWorld">Transposed, as Instance.glsl reads their rows.</param>
+    public void Draw((int Start, int Count) stretch, ReadOnlySpan<Matrix4x4> toWorld)
     {
+        // The matrices go into the mesh's own buffer, so that its vertex layout never changes after it is made. A driver
+        // may treat a layout that keeps changing as another kind of input, and compile every vertex shader again for it,
+        // in the middle of play.
         gl.BindVertexArray(layout);
-        for (int row = 0; row < MatrixRows; row++)
-        {
-            int offset = (firstMatrix * sizeof(Matrix4x4)) + (row * sizeof(Vector4));
-            gl.VertexAttribPointer(
-                VertexAttributes + (uint)row, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
-        }
-
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, matrices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, toWorld, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, (uint)stretch.Count, DrawElementsType.UnsignedInt,
-            (void*)(stretch.Start * sizeof(int)), (uint)matrices);
+            (void*)(stretch.Start * sizeof(int)), (uint)toWorld.Length);
     }
 
     public void Dispose()
@@ -90,6 +97,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        gl.DeleteBuffer(matrices);
     }
 
     private void UploadIndices(BufferUsageARB usage)

@@ -86,7 +86,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[meshes, surfaces, shadows, sky, smoother, casters, solid, blended])
+        foreach (var part in (IDisposable[])[meshes, surfaces, shadows, sky, smoother])
         {
             part.Dispose();
         }

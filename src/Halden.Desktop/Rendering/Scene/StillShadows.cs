@@ -144,9 +144,9 @@ internal sealed class StillShadows : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. sheets, all, arrived, patched])
+        foreach (var sheet in sheets)
         {
-            part.Dispose();
+            sheet.Dispose();
         }
     }
 
