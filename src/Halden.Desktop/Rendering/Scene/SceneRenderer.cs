@@ -77,8 +77,9 @@ internal sealed class SceneRenderer : IDisposable
             Add(batch with { Material = material }, Matrix4x4.Identity, 0f, 0f);
         }
 
+        // With the kept shadows, whose copy is a program too. The map keeps nothing: in the next frame every caster is new.
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view);
+        shadows.Aim(view, keep: true);
         DrawCollected(view, target);
     }
 

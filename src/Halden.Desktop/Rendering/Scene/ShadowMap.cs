@@ -7,7 +7,7 @@ namespace Halden.Desktop.Rendering.Scene;
 /// the greatest height, its square, and that there is a caster at all. Unlike depths these can be blurred, and their variance
 /// then tells what share of the light is blocked: one small blur here, and a single texture fetch for each pixel.
 /// </summary>
-internal sealed class ShadowMap(GL gl) : IDisposable
+internal sealed class ShadowMap : IDisposable
 {
     private const int Width = 320;
     private const int Length = 576;
@@ -32,14 +32,24 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     // Texels are longer than wide, because the ground is seen foreshortened.
     private static readonly Vector3 Texel = new(0.045f, 1f, 0.065f);
 
-    private readonly Sheet sharp = new(gl, Width, Length, InternalFormat.Rgba16);
-    private readonly Sheet soft = new(gl, Width, Length, InternalFormat.Rgba16);
-    private readonly ShaderProgram caster = new(gl, "ShadowCaster.glsl");
-    private readonly FullScreenPass blur = new(gl, "ShadowBlur.glsl");
-    private readonly StillShadows kept = new(gl, Width, Length);
+    private readonly GL gl;
+    private readonly Sheet sharp;
+    private readonly Sheet soft;
+    private readonly ShaderProgram caster;
+    private readonly FullScreenPass blur;
+    private readonly StillShadows kept;
     private Matrix4x4 worldToMap;
     private Frustum range;
     private float keptLowest = float.NaN;
+
+    public ShadowMap(GL gl)
+    {
+        this.gl = gl;
+        (sharp, soft) = (new(gl, Width, Length, InternalFormat.Rgba16), new(gl, Width, Length, InternalFormat.Rgba16));
+        caster = new ShaderProgram(gl, "ShadowCaster.glsl");
+        blur = new FullScreenPass(gl, "ShadowBlur.glsl");
+        kept = new StillShadows(gl, caster, Width, Length);
+    }
 
     /// <summary>Where the casters that stood still go, for a map that is kept from frame to frame; otherwise null.</summary>
     public StillShadows? Still { get; private set; }

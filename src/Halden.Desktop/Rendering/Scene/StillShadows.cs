@@ -18,6 +18,8 @@ internal sealed class StillShadows : IDisposable
     private const int MostPatches = 8;
 
     private readonly GL gl;
+    private readonly ShaderProgram caster;
+    private readonly FullScreenPass copier;
     private readonly Sheet[] sheets;
     private readonly Dictionary<Renderer, Caster> casters = [];
     private readonly List<Renderer> gone = [];
@@ -36,9 +38,11 @@ internal sealed class StillShadows : IDisposable
     private Matrix4x4 worldToMap;
     private Frustum range;
 
-    public StillShadows(GL gl, int width, int length)
+    /// <param name="caster">The program that draws casters, which is left in use.</param>
+    public StillShadows(GL gl, ShaderProgram caster, int width, int length)
     {
-        this.gl = gl;
+        (this.gl, this.caster) = (gl, caster);
+        copier = new FullScreenPass(gl, "ShadowCopy.glsl");
         sheets = [new(gl, width, length, InternalFormat.Rgba16), new(gl, width, length, InternalFormat.Rgba16)];
         (all, arrived, patched) = (new DrawList(gl), new DrawList(gl), new DrawList(gl));
     }
@@ -112,7 +116,9 @@ internal sealed class StillShadows : IDisposable
         }
     }
 
-    /// <summary>Brings the still part up to date and copies it to the target. The caster program and blending are set.</summary>
+    /// <summary>
+    /// Brings the still part up to date and copies it to the target. The caster program and blending are set, and left so.
+    /// </summary>
     public void DrawOver(DrawTarget target)
     {
         ForgetGone();
@@ -126,7 +132,7 @@ internal sealed class StillShadows : IDisposable
         {
             if (shift != (0, 0))
             {
-                Copy(sheets[current].Target, sheets[current ^= 1].Target, -shift.X, -shift.Y);
+                Copy(sheets[current], sheets[current ^= 1].Target, -shift.X, -shift.Y);
             }
 
             foreach (var patch in patches)
@@ -139,11 +145,12 @@ internal sealed class StillShadows : IDisposable
         }
 
         whole = false;
-        Copy(sheets[current].Target, target, 0, 0);
+        Copy(sheets[current], target, 0, 0);
     }
 
     public void Dispose()
     {
+        copier.Dispose();
         foreach (var sheet in sheets)
         {
             sheet.Dispose();
@@ -203,14 +210,20 @@ internal sealed class StillShadows : IDisposable
     }
 
     /// <summary>Copies the whole of one sheet onto another, moved by some texels, and leaves the other bound.</summary>
-    private void Copy(DrawTarget from, DrawTarget to, int x, int y)
+    /// <remarks>
+    /// By drawing, so that the rasteriser's threads do it beside what follows. A software rasteriser blits on this thread
+    /// instead, after waiting for the sheet, and two blits a frame cost more than drawing every caster that moves.
+    /// </remarks>
+    private void Copy(Sheet from, DrawTarget to, int x, int y)
     {
         to.Bind(gl);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
-        gl.BlitFramebuffer(
-            0, 0, from.Width, from.Height, x, y, x + from.Width, y + from.Height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to.Framebuffer);
+        gl.Disable(EnableCap.Blend);
+        from.Bind();
+        copier.Program.Use();
+        copier.Program.Set("uShift", new Vector2(x, y));
+        copier.Draw();
+        gl.Enable(EnableCap.Blend);
+        caster.Use();
     }
 
     private readonly record struct Caster(Matrix4x4 ToWorld, Mesh Mesh, int Version, Bounds Bounds, int SeenAt, bool IsKept);
