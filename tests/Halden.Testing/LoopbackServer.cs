@@ -51,6 +51,10 @@ public sealed class LoopbackServer : IDisposable
     /// <inheritdoc cref="Serve(string, Reply)"/>
     public string Serve(string path, string text) => Serve(path, new Reply(text));
 
+    /// <summary>Answers the path with a redirect to that address, and returns the full address of the path.</summary>
+    public string Redirect(string path, string location) =>
+        Serve(path, new Reply("") { Status = HttpStatusCode.Found, Location = location });
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -116,7 +120,8 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Answer(Stream stream, Reply reply)
     {
-        string head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n"
+        string location = reply.Location == null ? "" : $"Location: {reply.Location}\r\n";
+        string head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n{location}"
             + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
 

@@ -19,6 +19,9 @@ public sealed class Reply(byte[] body)
 
     public HttpStatusCode Status { get; init; } = HttpStatusCode.OK;
 
+    /// <summary>Sent as the Location header, as a redirect's is.</summary>
+    public string? Location { get; init; }
+
     /// <summary>The connection is closed after this many bytes of the body.</summary>
     public int? CutAfter { get; init; }
 

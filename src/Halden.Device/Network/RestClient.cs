@@ -7,10 +7,10 @@ public static class RestClient
 {
     /// <param name="answered">Gets the server's answer, whatever its status.</param>
     /// <param name="failed">Gets the reason when there was no answer.</param>
-    public static void Send(RestRequest request, Action<RestResponse> answered, Action<string> failed) =>
+    public static void Send(RestRequest request, Action<RestResponse> answered, Action<RestFailure> failed) =>
         DeviceLoop.Run(Exchange(request, answered, failed));
 
-    private static IEnumerator Exchange(RestRequest request, Action<RestResponse> answered, Action<string> failed)
+    private static IEnumerator Exchange(RestRequest request, Action<RestResponse> answered, Action<RestFailure> failed)
     {
         var transfer = Start(request);
         yield return transfer;
@@ -23,7 +23,7 @@ public static class RestClient
 
         if (transfer.StatusCode == 0)
         {
-            failed(transfer.Error ?? "");
+            failed(new RestFailure(transfer.Error ?? "", transfer.IsRefused));
         }
         else
         {

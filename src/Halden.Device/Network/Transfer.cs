@@ -6,11 +6,15 @@ namespace Halden.Device;
 /// <summary>
 /// An HTTP request, or the reading of a file, that runs in the background while the main thread polls it. It never throws:
 /// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way, and every request
-/// to the web goes through <see cref="Send"/>, which speaks plain http to this machine only.
+/// to the web goes through <see cref="Send"/>, which speaks plain http to this machine only, on every hop of a redirect.
+/// A refusal is logged once, as a warning.
 /// </summary>
 public sealed class Transfer : IWaitable, IDisposable
 {
     public const float DefaultTimeout = 30f;
+
+    /// <summary>How many redirects one request follows; a server that sends it further is taken to be going round in circles.</summary>
+    public const int MaxRedirects = 5;
 
     private const int ChunkSize = 16 * 1024;
 
@@ -29,7 +33,7 @@ public sealed class Transfer : IWaitable, IDisposable
     private Transfer(string refusal)
     {
         timeout = float.PositiveInfinity;
-        outcome = new Outcome(refusal, Refused: true);
+        End(Refusal(refusal));
     }
 
     private Transfer(float timeout, Func<Transfer, Task<Outcome>> work)
@@ -64,7 +68,7 @@ public sealed class Transfer : IWaitable, IDisposable
 
     public bool IsTimedOut => Result is { TimedOut: true };
 
-    /// <summary>The address was not one to ask, so it wasn't; asking again would change nothing.</summary>
+    /// <summary>The address, or one that it redirected to, was not one to ask, so it wasn't; asking again would change nothing.</summary>
     public bool IsRefused => Result is { Refused: true };
 
     /// <summary>0 unless a whole answer has arrived.</summary>
@@ -87,7 +91,7 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <inheritdoc cref="Send"/>
     public static Transfer Get(string? url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, timeout);
 
-    /// <param name="url">Only https, or http to this machine, is asked; any other address fails at once.</param>
+    /// <param name="url">Only https, or http to this machine, is asked; any other address fails at once, and so does a redirect to one.</param>
     /// <param name="timeout">The seconds of real time that may pass without a byte of the body arriving.</param>
     /// <param name="prepare">Adds headers or content to the request, in the background.</param>
     /// <param name="certificates">Judges the server's certificate in place of the ordinary validation.</param>
@@ -103,20 +107,9 @@ public sealed class Transfer : IWaitable, IDisposable
             return new Transfer("Not an http or https address: " + url);
         }
 
-        if (!IsSecure(address))
-        {
-            return new Transfer("Refused an address that is neither https nor on this machine: " + url);
-        }
-
-        return new Transfer(timeout, async transfer =>
-        {
-            using var request = new HttpRequestMessage(method, address);
-            prepare?.Invoke(request);
-
-            // A shared client would reuse a connection that the handler has never judged.
-            using var ownClient = certificates == null ? null : CreateClient(!address.IsLoopback, certificates);
-            return await transfer.Exchange(request, ownClient ?? (address.IsLoopback ? LoopbackClient : WebClient).Value);
-        });
+        return IsSecure(address)
+            ? new Transfer(timeout, transfer => transfer.Follow(method, address, prepare, certificates))
+            : new Transfer(InsecureRefusal(url));
     }
 
     public static Transfer ReadFile(string path) => new(
@@ -131,7 +124,16 @@ public sealed class Transfer : IWaitable, IDisposable
 
     public void Dispose() => Abort();
 
-    private static bool IsSecure(Uri address) => address.Scheme == "https" || Loopback.IsHost(address.Host);
+    private static bool IsSecure(Uri address) =>
+        address.Scheme == "https" || (address.Scheme == "http" && Loopback.IsHost(address.Host));
+
+    private static string InsecureRefusal(string? url) => "Refused an address that is neither https nor on this machine: " + url;
+
+    private static Outcome Refusal(string reason) => new(reason, Refused: true);
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MultipleChoices
+        or HttpStatusCode.MovedPermanently or HttpStatusCode.Found or HttpStatusCode.SeeOther
+        or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 
     private static Uri? ParseWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
@@ -143,14 +145,55 @@ public sealed class Transfer : IWaitable, IDisposable
             UseProxy = useProxy,
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.All,
+
+            // Each hop is checked before it is made, in Follow.
+            AllowAutoRedirect = false,
             SslOptions = { RemoteCertificateValidationCallback = certificates == null ? null : certificates.Judge },
         };
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
-    private async Task<Outcome> Exchange(HttpRequestMessage request, HttpClient client)
+    /// <summary>Asks the address, and then each address that it redirects to, checking every one before it is asked.</summary>
+    private async Task<Outcome> Follow(
+        HttpMethod method, Uri address, Action<HttpRequestMessage>? prepare, CertificateHandler? certificates)
     {
-        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+        for (int redirects = 0; ; redirects++)
+        {
+            using var request = new HttpRequestMessage(method, address);
+            prepare?.Invoke(request);
+
+            // A shared client would reuse a connection that the handler has never judged.
+            using var ownClient = certificates == null ? null : CreateClient(!address.IsLoopback, certificates);
+            var client = ownClient ?? (address.IsLoopback ? LoopbackClient : WebClient).Value;
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+            {
+                return await Receive(response);
+            }
+
+            var next = new Uri(address, location);
+            if (redirects == MaxRedirects)
+            {
+                return Refusal($"Refused a redirect beyond the {MaxRedirects} allowed: {next}");
+            }
+
+            if (!IsSecure(next))
+            {
+                return Refusal(InsecureRefusal(next.ToString()));
+            }
+
+            // As browsers do: the answer to a form is fetched, not sent the form again.
+            if (response.StatusCode == HttpStatusCode.SeeOther && method != HttpMethod.Head)
+            {
+                method = HttpMethod.Get;
+            }
+
+            address = next;
+        }
+    }
+
+    private async Task<Outcome> Receive(HttpResponseMessage response)
+    {
         Interlocked.Exchange(ref totalBytes, response.Content.Headers.ContentLength ?? 0);
 
         await using var source = await response.Content.ReadAsStreamAsync(cancellation.Token);
@@ -187,7 +230,16 @@ public sealed class Transfer : IWaitable, IDisposable
     }
 
     /// <summary>The first outcome counts, whichever thread brings it.</summary>
-    private bool End(Outcome result) => Interlocked.CompareExchange(ref outcome, result, null) == null;
+    private bool End(Outcome result)
+    {
+        bool isFirst = Interlocked.CompareExchange(ref outcome, result, null) == null;
+        if (isFirst && result.Refused)
+        {
+            EngineLog.Warning(result.Error ?? "");
+        }
+
+        return isFirst;
+    }
 
     private sealed record Outcome(
         string? Error, byte[]? Bytes = null, int StatusCode = 0, bool TimedOut = false, bool Refused = false);

@@ -72,6 +72,22 @@ public class TransferTests
         Assert.Empty(untrusted.Requests);
     });
 
+    [Fact]
+    public void A_redirect_from_https_to_plain_http_elsewhere_is_refused_before_it_is_asked() => Sandbox.Run(rig =>
+    {
+        using var secure = new LoopbackServer(untrustedHttps: true);
+        using var plain = new LoopbackServer();
+
+        // 0.0.0.0 is no loopback address, and no socket can be opened to it, so nothing leaves this machine even when the check
+        // fails; the runtime then gives its own error, which is no refusal.
+        string elsewhere = plain.Serve("/a", "abcd").Replace("127.0.0.1", "0.0.0.0");
+        using var transfer = Transfer.Send(HttpMethod.Get, secure.Redirect("/a", elsewhere), certificates: new TrustingHandler());
+        rig.AwaitWorker(() => transfer.IsDone);
+
+        Assert.Equal((true, 0, 1), (transfer.IsRefused, plain.Requests.Count, secure.Requests.Count));
+        Assert.Equal(["Refused an address that is neither https nor on this machine: " + elsewhere], rig.Messages(LogKind.Warning));
+    });
+
     [Theory]
     [InlineData("https://example.test/a", true)]
     [InlineData("http://127.0.0.1:80/a", true)]
@@ -79,7 +95,14 @@ public class TransferTests
     [InlineData("http://localhost:80/a", true)]
     [InlineData("http://[::1]/a", true)]
     [InlineData("http://203.0.113.1/a", false)]
+    [InlineData("http://0.0.0.0/a", false)]
     [InlineData("http://127.0.0.1.example.test/a", false)]
     [InlineData("file:///a", false)]
     public void Only_https_and_this_machine_count_as_secure(string url, bool secure) => Assert.Equal(secure, Transfer.IsSecure(url));
+
+    /// <summary>Trusts the self-signed certificate of a loopback server, as a pinned one would be.</summary>
+    private sealed class TrustingHandler : CertificateHandler
+    {
+        public override bool ValidateCertificate(byte[] certificateData) => true;
+    }
 }

@@ -36,7 +36,16 @@ public static partial class CustomExtensions
         Dictionary<string, string>? headers = null)
     {
         var request = GetRequestHelper_GetRemoteConf(appName, key, channelId, baseUrl, headers);
-        RestClient.Send(request, response => OnRemoteConfResponse(response, responseCallback), message => Log.e(message));
+        RestClient.Send(request, response => OnRemoteConfResponse(response, responseCallback), OnRemoteConfFailure);
+    }
+
+    private static void OnRemoteConfFailure(RestFailure failure)
+    {
+        // A refusal has its warning already.
+        if (!failure.IsRefused)
+        {
+            Log.e(failure.Message);
+        }
     }
 
     private static void OnRemoteConfResponse(RestResponse response, Action<string> responseCallback)

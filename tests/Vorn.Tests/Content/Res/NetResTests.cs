@@ -29,10 +29,17 @@ public class NetResTests
         using var server = new LoopbackServer();
         string local = new Uri(Downloaded.File("private.png", Picture(1).Body)).AbsoluteUri;
 
-        foreach (string url in new[] { server.Address + "/gone", server.Serve("/text", "no picture"), local })
+        (string Url, LogKind Kind, string Start)[] cases =
+        [
+            (server.Address + "/gone", LogKind.Error, "Res:{0}, WWW Errors:"),
+            (server.Serve("/text", "no picture"), LogKind.Error, "Res:{0}, WWW Errors:"),
+            (local, LogKind.Warning, "Not an http or https address: {0}"),
+        ];
+        foreach (var (url, kind, start) in cases)
         {
             Assert.False(Load(rig, "NetImage:" + url).IsAllResLoadSuccess());
-            Assert.StartsWith($"Res:{url}, WWW Errors:", rig.Messages(LogKind.Error)[^1]);
+            Assert.StartsWith(string.Format(start, url), rig.Log.Last().Message);
+            Assert.Equal(kind, rig.Log.Last().Kind);
         }
     });
 

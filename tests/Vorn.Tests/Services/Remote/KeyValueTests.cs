@@ -59,7 +59,7 @@ public class KeyValueTests
         var request = CustomExtensions.GetRequestHelper_GetRemoteConf("A", "K", "C", server.Address);
         string? outcome = null;
 
-        RestClient.Send(request with { Retries = 0 }, _ => outcome = "answered", reason => outcome = reason);
+        RestClient.Send(request with { Retries = 0 }, _ => outcome = "answered", failure => outcome = failure.Message);
         rig.AwaitWorker(() => outcome != null);
 
         Assert.Contains("certificate", outcome);

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Ostrova.Game;
 
-/// <summary>The kit's log: one file a run in the data folder, written four entries at a time. Main thread only.</summary>
+/// <summary>
+/// The kit's log: one file a run in the data folder, written four entries at a time, of which the last few runs' are kept.
+/// Main thread only.
+/// </summary>
 public static class Logger
 {
     public const string INFO = "INFO";
@@ -10,11 +15,18 @@ public static class Logger
     public const string DERR = "DERR";
     public const int MAX_LOG = 4;
 
+    /// <summary>How many runs' log files stay in the data folder, this run's included.</summary>
+    public const int KEPT_LOGS = 5;
+
+    private const string FILE_NAME_FORMAT = "yyyyMMdd-HHmmss";
+    private const string FILE_EXTENSION = ".log";
+
     public static bool enableStackTrace = true;
 
     private static readonly Data[] data = new Data[MAX_LOG];
     private static string filename = "";
     private static int currIdx;
+    private static bool s_OldLogsDropped;
 
     public static event Action<Data>? onLog;
 
@@ -43,6 +55,12 @@ public static class Logger
                 lines.Add("");
             }
 
+            if (!s_OldLogsDropped)
+            {
+                s_OldLogsDropped = true;
+                DropOldLogs();
+            }
+
             File.AppendAllLines(Path.Combine(App.DataFolder, filename), lines);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -52,7 +70,7 @@ public static class Logger
         currIdx = 0;
     }
 
-    /// <summary>Old logs are left as they are.</summary>
+    /// <summary>Compresses nothing: the logs of older runs are deleted instead, at the first flush of a run.</summary>
     public static void CompressOldLogs()
     {
     }
@@ -61,7 +79,7 @@ public static class Logger
     {
         if (filename.Length == 0)
         {
-            filename = Time.LocalNow.ToString("yyyyMMdd-HHmmss") + ".log";
+            filename = Time.LocalNow.ToString(FILE_NAME_FORMAT, CultureInfo.InvariantCulture) + FILE_EXTENSION;
         }
 
         string text = message?.ToString() ?? "";
@@ -79,12 +97,41 @@ public static class Logger
         }
     }
 
-    // Without file names: looking them up takes longer than a frame.
+    /// <summary>Deletes all but the newest logs of other runs, so that this run's makes <see cref="KEPT_LOGS"/>.</summary>
+    private static void DropOldLogs()
+    {
+        try
+        {
+            // The names sort as the moments that they were made; only names this logger could have made are touched.
+            var older = Directory.EnumerateFiles(App.DataFolder, "*" + FILE_EXTENSION)
+                .Select(Path.GetFileName)
+                .OfType<string>()
+                .Where(name => name != filename && IsLogName(name))
+                .Order(StringComparer.Ordinal)
+                .ToList();
+            foreach (string name in older.SkipLast(KEPT_LOGS - 1))
+            {
+                File.Delete(Path.Combine(App.DataFolder, name));
+            }
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            // An old log that stays does no harm, and this run's entries still go to its own file.
+        }
+    }
+
+    private static bool IsLogName(string name) =>
+        name.EndsWith(FILE_EXTENSION, StringComparison.Ordinal)
+        && DateTime.TryParseExact(
+            name[..^FILE_EXTENSION.Length], FILE_NAME_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
+
+    /// <summary>The stack from the frame that called the logger, without file names: looking them up takes longer than a frame.</summary>
     private static string CallerStack()
     {
         string stack = new System.Diagnostics.StackTrace(fNeedFileInfo: false).ToString();
-        int afterLogger = stack.IndexOf(' ', Math.Max(stack.LastIndexOf("Ostrova.Game.Logger", StringComparison.Ordinal), 0));
-        return "\t" + stack[Math.Max(afterLogger, 0)..].Trim().Replace(" ", "\t\t");
+        int loggerFrame = Math.Max(stack.LastIndexOf("Ostrova.Game.Logger.", StringComparison.Ordinal), 0);
+        int callerFrame = stack.IndexOf('\n', loggerFrame) + 1;
+        return "\t" + stack[callerFrame..].Trim().Replace(" ", "\t\t");
     }
 
     /// <summary>One entry.</summary>

@@ -139,7 +139,8 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
         }
         else if (transfer.Error is { } error)
         {
-            if (m_LogError)
+            // A refusal has its warning already.
+            if (m_LogError && !transfer.IsRefused)
             {
                 Log.e("WWWDownload :{0}, WWW Errors:{1}", m_Uri, error);
             }

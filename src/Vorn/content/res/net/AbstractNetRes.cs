@@ -114,7 +114,12 @@ public abstract class AbstractNetRes : AbstractRes, IDownloadTask
         }
         else
         {
-            Log.e("Res:{0}, WWW Errors:{1}", m_Url, transfer.Error ?? "Unreadable content");
+            // A refusal has its warning already.
+            if (!transfer.IsRefused)
+            {
+                Log.e("Res:{0}, WWW Errors:{1}", m_Url, transfer.Error ?? "Unreadable content");
+            }
+
             OnResLoadFaild();
         }
     }
