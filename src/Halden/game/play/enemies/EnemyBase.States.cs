@@ -5,7 +5,6 @@ using Vorn;
 // The states. A subclass changes one by overriding its methods.
 public partial class EnemyBase
 {
-    private const float KnockBackSeconds = 0.3f;
     private const int AttackEffectTenth = 4;
 
     private float moveSpeedRandTimer = 1f;
@@ -147,8 +146,6 @@ public partial class EnemyBase
 
         atkTrigger.SetActive(tenth >= strikeTenth);
     }
-
-    protected void KnockBack(float distance) => Transform.TweenZ(Transform.Position.Z + distance, KnockBackSeconds);
 
     private void BuildStates()
     {
