@@ -10,6 +10,9 @@ public partial class EnemyBase
     private float moveSpeedRandTimer = 1f;
     private float moveSpeedRandInterval = 1f;
 
+    // The game time at the start of the frame that began the flinch.
+    private double m_FlinchFrom;
+
     protected virtual void OnIdleEnter() => anim.SetBool("Idle", true);
 
     protected virtual void OnIdleUpdate()
@@ -73,11 +76,17 @@ public partial class EnemyBase
         atkTrigger.SetActive(false);
     }
 
-    protected virtual void OnHitEnter() => anim.SetTrigger("Hit");
+    protected virtual void OnHitEnter()
+    {
+        anim.SetTrigger("Hit");
+        m_FlinchFrom = Time.GameSeconds - Time.Delta;
+    }
 
+    // The animator takes the trigger after the frame's updates, and until a frame of game time has passed its current state is
+    // still the one being left: a walk, long past its end.
     protected virtual void OnHitUpdate()
     {
-        if (anim.CurrentState.NormalizedTime > 0.95f)
+        if (Time.GameSeconds - Time.Delta > m_FlinchFrom && anim.CurrentState.NormalizedTime > 0.95f)
         {
             PressOn();
         }

@@ -186,6 +186,42 @@ public class BattleTests
         Assert.All(flinches.Zip(flinches.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 2.5, 3.5));
     }, spawner: $"isBoss: true, bossType: {look}");
 
+    [Theory]
+    [InlineData(EnemyBase.DroppingBoss)]
+    [InlineData(EnemyBase.RisingBoss)]
+    public void Every_flinch_of_a_boss_lasts_as_long_as_its_own_clip(int look) => OnShortLevel("", rig =>
+    {
+        var boss = rig.ReachBattle();
+        float flinch = Assets.Require<AnimationClip>("Cast/Clips/Enemy/Flinch").Length;
+        var stints = new List<double>();
+        double began = double.NaN;
+        long frames = 0;
+        rig.RunUntil(() =>
+        {
+            // Steady fire, a shot every fifth of a second, that never kills.
+            if (frames++ % 12 == 0)
+            {
+                boss.hp = boss.hpMax;
+                Runner.bullet.Copy(boss.RequireComponent<Collider>().Bounds.Center, Quaternion.Identity);
+            }
+
+            bool flinching = boss.fsm.currName == EnemyState.Hit;
+            if (flinching && double.IsNaN(began))
+            {
+                began = Time.GameSeconds;
+            }
+            else if (!flinching && !double.IsNaN(began))
+            {
+                stints.Add(Time.GameSeconds - began);
+                began = double.NaN;
+            }
+
+            return stints.Count >= 3;
+        }, seconds: 60);
+
+        Assert.All(stints, stint => Assert.InRange(stint, 0.9 * flinch, flinch + 0.05));
+    }, spawner: $"isBoss: true, bossType: {look}");
+
     [Fact]
     public void Monsters_that_meet_make_way_and_all_reach_the_castle() => OnShortLevel("", rig =>
     {
