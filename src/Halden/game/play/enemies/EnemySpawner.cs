@@ -76,10 +76,16 @@ public sealed class EnemySpawner : Behaviour
     private void OnBattleStart(int key, params object[] args) =>
         readyToCheck |= GamePlayManager.instance.levelNumForShow <= LastLevelWithAimTip;
 
+    // The arrows would go on pointing at a monster that there is no longer any use in shooting.
     private void OnCastleBroken(int key, params object[] args)
     {
         m_CastleFell = true;
         seq?.Kill();
+        if (readyToCheck)
+        {
+            readyToCheck = false;
+            EventSystem.S.Send(EventID.ShowAimTip, HudMark.Hide);
+        }
     }
 
     private void OnEnemyDie(int key, params object[] args)

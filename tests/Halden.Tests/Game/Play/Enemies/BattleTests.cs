@@ -1,5 +1,6 @@
 using Halden.Game;
 using Vorn;
+using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 
 namespace Halden.Tests.Game.Play.Enemies;
@@ -82,6 +83,20 @@ public class BattleTests
 
         Assert.Equal((true, false, 0), (IsOpen(UIID.FailPanel), IsOpen(UIID.WinPanel), Manager.DimondNum));
         Assert.Equal(["fail"], Results());
+    });
+
+    [Fact]
+    public void When_the_castle_falls_the_aim_hint_the_sight_and_the_arrows_over_the_nearest_monster_go() => OnShortLevel("", rig =>
+    {
+        rig.ReachBattle();
+        var arrows = Part<FadeGroup>("AimTip");
+        rig.RunUntil(() => arrows.Alpha == 1f && Part<FadeGroup>("Aim/Hint").Alpha == 1f);
+
+        EventSystem.S.Send(EventID.CastleReduceHp, 100);
+        Pointer.ReportPress(new Vector2(360f, 700f));
+        rig.Advance(1.5);
+
+        Assert.Equal((0f, false, false), (arrows.Alpha, Shows("Aim/Hint"), Shows("Aim/Sight")));
     });
 
     [Fact]
