@@ -100,6 +100,29 @@ public class BattleTests
     });
 
     [Fact]
+    public void The_boss_bar_keeps_under_the_out_of_ammo_offer_and_comes_back_with_the_next_aim() => OnShortLevel("", rig =>
+    {
+        var boss = rig.ReachBattle();
+        var bar = Part<FadeGroup>("EnemyBar");
+        var onBoss = Manager.cameraCtl.cameraFollow.WorldToScreenPoint(boss.RequireComponent<Collider>().Bounds.Center).XY;
+        int aimed = 0;
+        EventSystem.S.Register(EventID.OnAimEnemy, (_, args) => aimed += args is [HudMark.Show, ..] ? 1 : 0);
+        Manager.curScore = 0;
+
+        Pointer.ReportPress(onBoss);
+        rig.RunUntil(() => IsOpen(UIID.BulletPanel));
+        rig.Step();
+        Assert.Equal((1, 0f, 0f), (aimed, bar.Alpha, Part<FadeGroup>("Aim/Hint").Alpha));
+
+        Pointer.ReportRelease(onBoss);
+        rig.Press("DeclineButton");
+        Manager.curScore = 5;
+        Pointer.ReportPress(onBoss);
+        rig.Advance(0.1);
+        Assert.Equal(1f, bar.Alpha);
+    }, spawner: "isBoss: true, bossType: 1");
+
+    [Fact]
     public void A_pending_clear_dies_with_its_level_and_the_time_scale_still_comes_back() => OnShortLevel("", rig =>
     {
         rig.Strike(rig.ReachBattle(), power: 1000);
