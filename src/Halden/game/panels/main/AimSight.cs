@@ -1,3 +1,5 @@
+using Vorn;
+
 namespace Halden.Game;
 
 /// <summary>Keeps the sight under the held pointer, and explains the controls to a player who isn't shooting.</summary>
@@ -23,5 +25,11 @@ public sealed class AimSight : Behaviour
         m_IdleSeconds = aiming || GamePlayManager.instance.playerCtl.stopShoot ? 0f : m_IdleSeconds + Time.Delta;
         float fade = Time.RealDelta / FadeSeconds;
         m_Hint.Alpha = Maths.Clamp01(m_Hint.Alpha + (m_IdleSeconds >= RemindSeconds ? fade : -fade));
+
+        // A panel over the battle, such as the offer of more ammunition, is no time to be told to shoot.
+        if (UIMgr.S.HasTopPanelInPanel(UIID.MainPanel))
+        {
+            m_Hint.Alpha = 0f;
+        }
     }
 }

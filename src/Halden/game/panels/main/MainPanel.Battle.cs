@@ -1,3 +1,5 @@
+using Vorn;
+
 namespace Halden.Game;
 
 // The battle: the ammunition, the aim marks, both kinds of hit points and the reward for clearing the field.
@@ -97,6 +99,16 @@ public sealed partial class MainPanel
         ShowPercent(m_HpBar, m_HpBarText, percent);
         Tweens.Kill(m_HpBarCanvasGroup);
         m_HpBarCanvasGroup.Alpha = 1f;
+    }
+
+    // A panel over the battle, such as the offer of more ammunition, hides the bar, which would peek out around it.
+    private void HideEnemyBarWhenCovered()
+    {
+        if (m_HpBarCanvasGroup.Alpha > 0f && UIMgr.S.HasTopPanelInPanel(UIID.MainPanel))
+        {
+            Tweens.Kill(m_HpBarCanvasGroup);
+            m_HpBarCanvasGroup.Alpha = 0f;
+        }
     }
 
     private void OnCastleReduceHp(int key, params object[] args)

@@ -84,6 +84,8 @@ public sealed partial class MainPanel : DimondPanel
         }
     }
 
+    protected override void OnLateUpdate() => HideEnemyBarWhenCovered();
+
     private void OnShopBtnCB()
     {
         DataAnalysisMgr.S.CustomEvent(Define.DataAnalysisEvent.EVT_EXTRASYSTEM_CLICK);

@@ -1,8 +1,10 @@
-// Keeps the marching enemies out of each other. One that catches up with another slows down behind it and steps aside,
-// towards the roomier side of the road, until it can pass; those ahead never make way for those behind. So they spread along
-// the castle's wall, or queue for a place at it.
+// Keeps the enemies out of each other. One that catches up with another slows down behind it and steps aside, towards the
+// roomier side of the road, until it can pass; those ahead never make way for those behind. So they spread along the castle's
+// wall, or queue for a place at it. A hit's push back stops short of whoever stands behind in the same way.
 public partial class EnemyBase
 {
+    private const float KnockBackSeconds = 0.3f;
+
     // Sideways speed, in units a second, of one that steps aside.
     private const float SidestepSpeed = 1.6f;
 
@@ -14,10 +16,14 @@ public partial class EnemyBase
 
     private float m_BodyRadius;
 
+    // What is left of a hit's push back, and its speed.
+    private float m_KnockBackLeft;
+    private float m_KnockBackSpeed;
+
     /// <summary>One frame's march along its own forward axis, making way for the others.</summary>
     protected void Walk()
     {
-        var (pace, sidestep) = MakeWay();
+        var (pace, sidestep) = MakeWay(heading: 1f);
         Transform.Translate(Vector3.Forward * (speedUse * pace * Time.Delta));
         if (sidestep != 0f)
         {
@@ -25,9 +31,26 @@ public partial class EnemyBase
         }
     }
 
+    /// <summary>Pushes it that far back the way it came, in a few tenths of a second.</summary>
+    protected void KnockBack(float distance) => (m_KnockBackLeft, m_KnockBackSpeed) = (distance, distance / KnockBackSeconds);
+
+    // The push goes on whatever the state, as a flinch that turns into a death still staggers back.
+    private void Recoil()
+    {
+        if (m_KnockBackLeft <= 0f)
+        {
+            return;
+        }
+
+        float step = MathF.Min(m_KnockBackLeft, m_KnockBackSpeed * Time.Delta);
+        m_KnockBackLeft -= step;
+        Transform.Translate(Vector3.Back * (step * MakeWay(heading: -1f).Pace));
+    }
+
     private static float RoadEdge => EnemySpawner.SpawnArea.Max.X;
 
-    private (float Pace, float Sidestep) MakeWay()
+    // Heading 1 looks for those in front along its own forward axis, -1 for those behind.
+    private (float Pace, float Sidestep) MakeWay(float heading)
     {
         float pace = 1f;
         float nearest = float.MaxValue;
@@ -37,7 +60,7 @@ public partial class EnemyBase
             return (pace, 0f);
         }
 
-        var forward = Transform.Forward;
+        var forward = Transform.Forward * heading;
         var right = Transform.Right;
         for (int i = 0; i < field.ChildCount; i++)
         {

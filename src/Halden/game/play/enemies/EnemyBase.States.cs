@@ -5,11 +5,13 @@ using Vorn;
 // The states. A subclass changes one by overriding its methods.
 public partial class EnemyBase
 {
-    private const float KnockBackSeconds = 0.3f;
     private const int AttackEffectTenth = 4;
 
     private float moveSpeedRandTimer = 1f;
     private float moveSpeedRandInterval = 1f;
+
+    // The game time at the start of the frame that began the flinch.
+    private double m_FlinchFrom;
 
     protected virtual void OnIdleEnter() => anim.SetBool("Idle", true);
 
@@ -74,11 +76,17 @@ public partial class EnemyBase
         atkTrigger.SetActive(false);
     }
 
-    protected virtual void OnHitEnter() => anim.SetTrigger("Hit");
+    protected virtual void OnHitEnter()
+    {
+        anim.SetTrigger("Hit");
+        m_FlinchFrom = Time.GameSeconds - Time.Delta;
+    }
 
+    // The animator takes the trigger after the frame's updates, and until a frame of game time has passed its current state is
+    // still the one being left: a walk, long past its end.
     protected virtual void OnHitUpdate()
     {
-        if (anim.CurrentState.NormalizedTime > 0.95f)
+        if (Time.GameSeconds - Time.Delta > m_FlinchFrom && anim.CurrentState.NormalizedTime > 0.95f)
         {
             PressOn();
         }
@@ -147,8 +155,6 @@ public partial class EnemyBase
 
         atkTrigger.SetActive(tenth >= strikeTenth);
     }
-
-    protected void KnockBack(float distance) => Transform.TweenZ(Transform.Position.Z + distance, KnockBackSeconds);
 
     private void BuildStates()
     {

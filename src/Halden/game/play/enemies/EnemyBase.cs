@@ -107,7 +107,11 @@ public partial class EnemyBase : Behaviour
         fsm.SetNextState(EnemyState.Idle, immediate: true);
     }
 
-    protected override void OnUpdate() => fsm.Update();
+    protected override void OnUpdate()
+    {
+        fsm.Update();
+        Recoil();
+    }
 
     protected override void OnDestroy()
     {

@@ -11,6 +11,7 @@ public sealed class EnemySpawner : Behaviour
     private const float DropHeight = 8f;
     private const float RisenAbove = -0.1f;
     private const float ClearDelay = 3f;
+    private const int SpotTries = 8;
 
     /// <summary>Where monsters appear, around the spawner: x across the road and y along it.</summary>
     public static readonly Rect SpawnArea = Rect.Between(new Vector2(-1.8f, -6f), new Vector2(1.8f, 8.5f));
@@ -75,10 +76,16 @@ public sealed class EnemySpawner : Behaviour
     private void OnBattleStart(int key, params object[] args) =>
         readyToCheck |= GamePlayManager.instance.levelNumForShow <= LastLevelWithAimTip;
 
+    // The arrows would go on pointing at a monster that there is no longer any use in shooting.
     private void OnCastleBroken(int key, params object[] args)
     {
         m_CastleFell = true;
         seq?.Kill();
+        if (readyToCheck)
+        {
+            readyToCheck = false;
+            EventSystem.S.Send(EventID.ShowAimTip, HudMark.Hide);
+        }
     }
 
     private void OnEnemyDie(int key, params object[] args)
@@ -97,9 +104,26 @@ public sealed class EnemySpawner : Behaviour
     private void SpawnMonster()
     {
         var monster = monsterTemplates[Rng.Range(0, 2)].Copy(Transform);
-        float x = Rng.Range(SpawnArea.Min.X, SpawnArea.Max.X);
-        float z = Rng.Range(SpawnArea.Min.Y, SpawnArea.Max.Y);
-        BringOn(monster, new Vector3(x, -HeightOf(monster), z), () => monster.Send(nameof(EnemyBase.ActiveMe)));
+        BringOn(monster, FreeSpot(WidthOf(monster)).WithY(-HeightOf(monster)), () => monster.Send(nameof(EnemyBase.ActiveMe)));
+    }
+
+    private static float WidthOf(SceneObject enemy) => enemy.RequireComponent<Collider>().Bounds.Size.X;
+
+    // A monster that rose inside another would stay inside it until one of them walked off, so it rises clear of the others
+    // when a few draws can find it room.
+    private Vector3 FreeSpot(float width)
+    {
+        var spot = Vector3.Zero;
+        for (int i = 0; i < SpotTries; i++)
+        {
+            spot = new Vector3(Rng.Range(SpawnArea.Min.X, SpawnArea.Max.X), 0f, Rng.Range(SpawnArea.Min.Y, SpawnArea.Max.Y));
+            if (m_EnemyList.All(other => Vector3.Distance(spot, other.Transform.LocalPosition.WithY(0f)) >= (width + WidthOf(other)) / 2f))
+            {
+                break;
+            }
+        }
+
+        return spot;
     }
 
     private void SpawnBoss()

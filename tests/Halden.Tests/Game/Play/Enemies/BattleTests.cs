@@ -1,5 +1,6 @@
 using Halden.Game;
 using Vorn;
+using static Halden.Tests.Game.Panels.OnScreen;
 using static Halden.Tests.Game.Play.ShortLevel;
 
 namespace Halden.Tests.Game.Play.Enemies;
@@ -83,6 +84,43 @@ public class BattleTests
         Assert.Equal((true, false, 0), (IsOpen(UIID.FailPanel), IsOpen(UIID.WinPanel), Manager.DimondNum));
         Assert.Equal(["fail"], Results());
     });
+
+    [Fact]
+    public void When_the_castle_falls_the_aim_hint_the_sight_and_the_arrows_over_the_nearest_monster_go() => OnShortLevel("", rig =>
+    {
+        rig.ReachBattle();
+        var arrows = Part<FadeGroup>("AimTip");
+        rig.RunUntil(() => arrows.Alpha == 1f && Part<FadeGroup>("Aim/Hint").Alpha == 1f);
+
+        EventSystem.S.Send(EventID.CastleReduceHp, 100);
+        Pointer.ReportPress(new Vector2(360f, 700f));
+        rig.Advance(1.5);
+
+        Assert.Equal((0f, false, false), (arrows.Alpha, Shows("Aim/Hint"), Shows("Aim/Sight")));
+    });
+
+    [Fact]
+    public void The_boss_bar_keeps_under_the_out_of_ammo_offer_and_comes_back_with_the_next_aim() => OnShortLevel("", rig =>
+    {
+        var boss = rig.ReachBattle();
+        var bar = Part<FadeGroup>("EnemyBar");
+        var onBoss = Manager.cameraCtl.cameraFollow.WorldToScreenPoint(boss.RequireComponent<Collider>().Bounds.Center).XY;
+        int aimed = 0;
+        EventSystem.S.Register(EventID.OnAimEnemy, (_, args) => aimed += args is [HudMark.Show, ..] ? 1 : 0);
+        Manager.curScore = 0;
+
+        Pointer.ReportPress(onBoss);
+        rig.RunUntil(() => IsOpen(UIID.BulletPanel));
+        rig.Step();
+        Assert.Equal((1, 0f, 0f), (aimed, bar.Alpha, Part<FadeGroup>("Aim/Hint").Alpha));
+
+        Pointer.ReportRelease(onBoss);
+        rig.Press("DeclineButton");
+        Manager.curScore = 5;
+        Pointer.ReportPress(onBoss);
+        rig.Advance(0.1);
+        Assert.Equal(1f, bar.Alpha);
+    }, spawner: "isBoss: true, bossType: 1");
 
     [Fact]
     public void A_pending_clear_dies_with_its_level_and_the_time_scale_still_comes_back() => OnShortLevel("", rig =>
@@ -184,6 +222,42 @@ public class BattleTests
 
         Assert.True(flinches.Count >= 2, $"{flinches.Count} flinches");
         Assert.All(flinches.Zip(flinches.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 2.5, 3.5));
+    }, spawner: $"isBoss: true, bossType: {look}");
+
+    [Theory]
+    [InlineData(EnemyBase.DroppingBoss)]
+    [InlineData(EnemyBase.RisingBoss)]
+    public void Every_flinch_of_a_boss_lasts_as_long_as_its_own_clip(int look) => OnShortLevel("", rig =>
+    {
+        var boss = rig.ReachBattle();
+        float flinch = Assets.Require<AnimationClip>("Cast/Clips/Enemy/Flinch").Length;
+        var stints = new List<double>();
+        double began = double.NaN;
+        long frames = 0;
+        rig.RunUntil(() =>
+        {
+            // Steady fire, a shot every fifth of a second, that never kills.
+            if (frames++ % 12 == 0)
+            {
+                boss.hp = boss.hpMax;
+                Runner.bullet.Copy(boss.RequireComponent<Collider>().Bounds.Center, Quaternion.Identity);
+            }
+
+            bool flinching = boss.fsm.currName == EnemyState.Hit;
+            if (flinching && double.IsNaN(began))
+            {
+                began = Time.GameSeconds;
+            }
+            else if (!flinching && !double.IsNaN(began))
+            {
+                stints.Add(Time.GameSeconds - began);
+                began = double.NaN;
+            }
+
+            return stints.Count >= 3;
+        }, seconds: 60);
+
+        Assert.All(stints, stint => Assert.InRange(stint, 0.9 * flinch, flinch + 0.05));
     }, spawner: $"isBoss: true, bossType: {look}");
 
     [Fact]
