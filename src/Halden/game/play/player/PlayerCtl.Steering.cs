@@ -64,7 +64,10 @@ public sealed partial class PlayerCtl
         }
     }
 
-    /// <summary>The step of this frame toward a target that is approached by a share of <paramref name="response"/> a second in each sixtieth.</summary>
+    /// <summary>
+    /// The share of the way to its target that the sideways speed covers in this frame: at 60 frames a second it is
+    /// <paramref name="response"/> / 60, and any other rate gets there as fast.
+    /// </summary>
     private static float SixtiethsOf(float response) =>
         1f - MathF.Pow(1f - Maths.Clamp01(response * DragSampleSeconds), Time.Delta / DragSampleSeconds);
 
