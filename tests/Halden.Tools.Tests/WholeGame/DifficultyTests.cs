@@ -27,4 +27,17 @@ public sealed class DifficultyTests
             Assert.True(sloppy.Ammo <= 0.7f * peaceful.Ammo, $"{sloppy} took too many of the balls that give {peaceful.Ammo}.");
         }
     });
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.2f)]
+    [InlineData(2.2f)]
+    public void The_first_level_is_won_without_steering_by_an_aim_that_sweeps_about_with_shots_to_spare(float sweep) =>
+        Sandbox.Run(rig =>
+        {
+            var report = new Player(rig, level: 1).PlayLevel(new() { Steers = false, SweepSeconds = sweep });
+
+            Assert.StartsWith("level=1 result=win", report.ToString());
+            Assert.True(report.Shots <= 0.75f * report.Ammo, $"{report} had few shots to spare.");
+        });
 }

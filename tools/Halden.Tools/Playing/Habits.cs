@@ -10,6 +10,11 @@ public sealed record Habits
 
     public bool Shoots { get; init; } = true;
 
+    /// <summary>
+    /// When set, it aims at nothing: it fires while it sweeps the pointer across the field and back in this many seconds.
+    /// </summary>
+    public float? SweepSeconds { get; init; }
+
     /// <summary>Whether it accepts what is offered for an advert: skins, triple payouts and ammunition.</summary>
     public bool TakesOffers { get; init; }
 }

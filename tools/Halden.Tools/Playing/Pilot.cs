@@ -13,13 +13,14 @@ public sealed class Pilot
     public const float ReactionSeconds = 0.8f;
 
     private readonly Gunner gunner;
+    private readonly Sweeper sweeper;
     private PlayerCtl? runner;
     private Driver? driver;
     private Phase phase;
     private double readyAt;
     private bool hasGivenUp;
 
-    public Pilot(Habits? habits = null) => (Habits, gunner) = (habits ?? new Habits(), new Gunner(Hand));
+    public Pilot(Habits? habits = null) => (Habits, gunner, sweeper) = (habits ?? new Habits(), new Gunner(Hand), new Sweeper(Hand));
 
     public Habits Habits { get; set; }
 
@@ -41,6 +42,9 @@ public sealed class Pilot
         {
             case Phase.Run or Phase.Jump or Phase.Bounce or Phase.Wall when Habits.Steers && runner != null:
                 (driver ??= new Driver(runner, Hand, Habits.Share)).Step();
+                break;
+            case Phase.Battle when Habits is { Shoots: true, SweepSeconds: { } across } && !hasGivenUp && runner != null:
+                sweeper.Step(runner, across);
                 break;
             case Phase.Battle when Habits.Shoots && !hasGivenUp && runner != null:
                 gunner.Step(runner);

@@ -47,14 +47,19 @@ public static class PlaythroughCommand
 
     private static readonly Option<bool> NoSteering = new("--no-steering") { Description = "Run straight ahead." };
     private static readonly Option<bool> NoShooting = new("--no-shooting") { Description = "Never fire." };
+    private static readonly Option<float> Sweep = new("--sweep")
+    {
+        Description = "Aim at nothing: fire while sweeping across the field and back in this many seconds.",
+        HelpName = "SECONDS",
+    };
     private static readonly Option<bool> Offers = new("--offers") { Description = "Watch every rewarded advert that is offered." };
 
     public static Command Create()
     {
         var command = new Command("playthrough", "Play the game with a pilot. Succeeds only when every level is won.")
         {
-            Levels, Seed, Fps.Within(10, 1000), Pictures, Size, EveryFrame, RunLength.Within(1, 600), FreshShadows, Share.Within(0, 100),
-            NoSteering, NoShooting, Offers,
+            Levels, Seed, Fps.Within(10, 1000), Pictures, Size, EveryFrame, RunLength.Within(1, 600), FreshShadows,
+            Share.Within(0, 100), NoSteering, NoShooting, Sweep.Within(0.1f, 60f), Offers,
         };
         command.SetAction(Run);
         return command;
@@ -104,6 +109,7 @@ public static class PlaythroughCommand
             Share = line.GetValue(Share) / 100f,
             Steers = !line.GetValue(NoSteering),
             Shoots = !line.GetValue(NoShooting),
+            SweepSeconds = line.GetResult(Sweep) == null ? null : line.GetValue(Sweep),
             TakesOffers = line.GetValue(Offers),
         });
         var playthrough = new Playthrough(pilot, () =>

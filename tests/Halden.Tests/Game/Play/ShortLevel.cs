@@ -15,7 +15,7 @@ internal static class ShortLevel
 
     public static string State => Runner.playerFSM.currName;
 
-    public static void OnShortLevel(string pieces, Action<Rig> body, string spawner = "enemyNum: 1", string runner = "")
+    public static void OnShortLevel(string pieces, Action<Rig> body, string spawner = "enemyNum: 1", string runner = "", int fps = 60)
     {
         string level = $$$"""
             use: Game/Level
@@ -25,7 +25,7 @@ internal static class ShortLevel
               {use: Themes/Lagoon, at: [0, 0, 30], overrides: {^Field: {EnemySpawner: { {{{spawner}}} } } } },
               {{{pieces}}} ]
             """;
-        Sandbox.Run(new RigOptions { Assets = { ["Scenes/Level1.scene.yaml"] = level } }, rig =>
+        Sandbox.Run(new RigOptions { Assets = { ["Scenes/Level1.scene.yaml"] = level }, FramesPerSecond = fps }, rig =>
         {
             rig.BootToHome();
             rig.Tap(Thumb);

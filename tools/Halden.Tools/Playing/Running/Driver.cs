@@ -8,6 +8,7 @@ internal sealed class Driver
     private const int MostAgility = 3;
     private const float LeadSeconds = 0.06f;
     private const float FullDragPixels = 30f;
+    private const float DragSampleSeconds = 1f / 60f;
     private const float ScreenMargin = 40f;
     private const float RegripPixels = 240f;
 
@@ -35,13 +36,13 @@ internal sealed class Driver
         }
     }
 
-    // Steering goes by pixels a frame, so the shorter the frames, the further the hand must go for the same swerve.
+    // Steering goes by pixels per sixtieth of a second, so the hand's top speed bounds the swerve at any frame rate.
     private int Agility
     {
         get
         {
             const float Spare = 0.6f;
-            float sideways = Hand.TopSpeed * Spare * Time.RealDelta / FullDragPixels * runner.playerLeftRightSpeed;
+            float sideways = Hand.TopSpeed * Spare * DragSampleSeconds / FullDragPixels * runner.playerLeftRightSpeed;
             return Math.Clamp((int)(sideways / runner.moveSpeed * Course.RowLength / Line.ColumnWidth), 1, MostAgility);
         }
     }
@@ -96,7 +97,7 @@ internal sealed class Driver
         var place = runner.Transform.Position;
         float lead = MathF.Max(LeadSeconds, 1.5f * Time.Delta);
         float sideways = (line.XAt(place.Z + (runner.moveSpeed * lead)) - place.X) / lead;
-        float drag = Math.Clamp(sideways / runner.playerLeftRightSpeed, -1f, 1f) * FullDragPixels;
+        float drag = Math.Clamp(sideways / runner.playerLeftRightSpeed, -1f, 1f) * FullDragPixels * Time.RealDelta / DragSampleSeconds;
         float x = hand.Position.X + drag;
         if (x is < ScreenMargin or > (Screen.Width - ScreenMargin))
         {

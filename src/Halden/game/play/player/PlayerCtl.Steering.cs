@@ -7,6 +7,9 @@ public sealed partial class PlayerCtl
     /// <summary>Given to <see cref="RotUpdate"/>, it stands for the way the runner is being steered.</summary>
     private const float LeanWithSteering = 10086f;
 
+    // A drag is counted in pixels per sixtieth of a second of real time, so that it steers alike at every frame rate.
+    private const float DragSampleSeconds = 1f / 60f;
+    private const float ShortestDragSample = 1f / 1000f;
     private const float FullDragPixels = 30f;
     private const float StillPixels = 0.5f;
     private const float SteerResponse = 50f;
@@ -37,7 +40,7 @@ public sealed partial class PlayerCtl
 
         if (m_IsClick && Pointer.IsHeld)
         {
-            FollowDrag(Pointer.Position - m_MouseInitPos);
+            FollowDrag((Pointer.Position - m_MouseInitPos) * (DragSampleSeconds / MathF.Max(Time.RealDelta, ShortestDragSample)));
         }
         else if (m_IsClick && Pointer.WentUp)
         {
@@ -52,14 +55,21 @@ public sealed partial class PlayerCtl
         if (drag.Length() > StillPixels)
         {
             float wanted = Math.Clamp(drag.X, -FullDragPixels, FullDragPixels) * playerLeftRightSpeed / FullDragPixels;
-            m_MoveDir.X = Maths.Lerp(m_MoveDir.X, wanted, Time.Delta * SteerResponse);
+            m_MoveDir.X = Maths.Lerp(m_MoveDir.X, wanted, SixtiethsOf(SteerResponse));
             m_MouseInitPos = Pointer.Position;
         }
         else
         {
-            m_MoveDir.X = Maths.Lerp(m_MoveDir.X, 0f, Time.Delta * BrakeResponse);
+            m_MoveDir.X = Maths.Lerp(m_MoveDir.X, 0f, SixtiethsOf(BrakeResponse));
         }
     }
+
+    /// <summary>
+    /// The share of the way to its target that the sideways speed covers in this frame: at 60 frames a second it is
+    /// <paramref name="response"/> / 60, and any other rate gets there as fast.
+    /// </summary>
+    private static float SixtiethsOf(float response) =>
+        1f - MathF.Pow(1f - Maths.Clamp01(response * DragSampleSeconds), Time.Delta / DragSampleSeconds);
 
     /// <summary>Lets a finger that is down steer from where it is now.</summary>
     private void ResumeDrag()

@@ -24,16 +24,23 @@ public class RunnerTests
         },
         runner: "maxAssNeedNum: 4");
 
-    [Fact]
-    public void Dragging_a_third_of_the_screen_crosses_half_the_road_and_a_still_finger_steers_nothing() => OnShortLevel("", rig =>
-    {
-        rig.RunUntil(() => State == PlayerState.Move);
-        rig.Drag(Thumb, Thumb);
-        Assert.Equal(0f, Runner.Transform.Position.X, 1e-3f);
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void A_drag_moves_the_runner_as_far_at_any_frame_rate_as_at_sixty_and_a_still_finger_steers_nothing(
+        int fps) => OnShortLevel(
+        "",
+        rig =>
+        {
+            rig.RunUntil(() => State == PlayerState.Move);
+            rig.Drag(Thumb, Thumb);
+            Assert.Equal(0f, Runner.Transform.Position.X, 1e-3f);
 
-        rig.Drag(Thumb, Thumb + new Vector2(120f, 0f), frames: 20);
-        Assert.InRange(Runner.Transform.Position.X, 0.9f, 1.1f);
-    });
+            rig.Drag(Thumb, Thumb + new Vector2(120f, 0f), frames: fps / 3);
+            Assert.Equal(0.99f, Runner.Transform.Position.X, 0.01f);
+        },
+        fps: fps);
 
     [Fact]
     public void A_jump_slows_time_for_a_moment_bounces_over_the_beds_and_ends_in_the_run() => OnShortLevel(
