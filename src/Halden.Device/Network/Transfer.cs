@@ -24,6 +24,9 @@ public sealed class Transfer : IWaitable, IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private readonly float timeout;
     private Outcome? outcome;
+
+    // The first outcome to arrive, which is told to the main thread only once its refusal has been logged.
+    private Outcome? claimed;
     private long receivedBytes;
     private long totalBytes;
     private long bytesAtLastChange;
@@ -232,10 +235,15 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <summary>The first outcome counts, whichever thread brings it.</summary>
     private bool End(Outcome result)
     {
-        bool isFirst = Interlocked.CompareExchange(ref outcome, result, null) == null;
-        if (isFirst && result.Refused)
+        bool isFirst = Interlocked.CompareExchange(ref claimed, result, null) == null;
+        if (isFirst)
         {
-            EngineLog.Warning(result.Error ?? "");
+            if (result.Refused)
+            {
+                EngineLog.Warning(result.Error ?? "");
+            }
+
+            Volatile.Write(ref outcome, result);
         }
 
         return isFirst;
