@@ -83,7 +83,7 @@ public sealed partial class PlayerCtl
 
     private void SetPickingUp(bool on) => body.FindInChildren<SphereCollider>()?.Enabled = on;
 
-    // The two states below lead into the pile in other ways, and the state machine doesn't list them.
+    // The state below leads into the pile in another way, and the state machine doesn't list it.
     private void OnJumpToFinishEnter()
     {
         m_Anim.SetBool("Jump2", true);
@@ -102,12 +102,4 @@ public sealed partial class PlayerCtl
             GetDes(isWin: true);
         }
     }
-
-    private void OnScoreEnter()
-    {
-        m_IsClick = false;
-        power = maxPower = Game.curScore;
-    }
-
-    private void OnScoreUpdate() => RunToTheMiddle(pull: 2f);
 }
