@@ -84,6 +84,7 @@ public sealed partial class PlayerCtl
     private void SetPickingUp(bool on) => body.FindInChildren<SphereCollider>()?.Enabled = on;
 
     // The state below leads into the pile in another way, and the state machine doesn't list it.
+#pragma warning disable IDE0051 // Kept with the tweens that it sets and that GetDes kills.
     private void OnJumpToFinishEnter()
     {
         m_Anim.SetBool("Jump2", true);
@@ -102,4 +103,5 @@ public sealed partial class PlayerCtl
             GetDes(isWin: true);
         }
     }
+#pragma warning restore IDE0051
 }
