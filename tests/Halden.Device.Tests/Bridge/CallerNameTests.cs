@@ -6,9 +6,9 @@ namespace Halden.Device.Tests.Bridge;
 /// <summary>
 /// Reads every call through the bridge in the source tree above this project, and resolves each class and member that it
 /// names as the bridge would, so that a misspelt name fails here rather than on a player's device. A member is looked for
-/// on the class that it is called on: the one named where the object is made, or the type of what the member that
-/// returned the object returns. Only an object that the SDK hands in, whose class the source doesn't show, may have its
-/// member on any type that the stand-ins make. A name that can't be read as a constant, nor followed to the constants that
+/// on the class that it is called on: the one named where the object is made, the type of what the member that returned
+/// the object returns, or, for an object that a class is made with, what its makers pass. Only an object that the SDK
+/// hands in, whose class the source doesn't show, may have its member on any type that the stand-ins make. A name that can't be read as a constant, nor followed to the constants that
 /// the callers of its method pass, fails too.
 /// </summary>
 public partial class CallerNameTests
@@ -69,7 +69,8 @@ public partial class CallerNameTests
     [InlineData("mSplash.Call(\"setGdprConsent\", true);", "no member 'setGdprConsent'")]
     [InlineData("var builder = NewBuilder(Root + \"segment.Segment\"); builder.Call(\"setChannel\", \"a\");", "")]
     [InlineData("var builder = NewBuilder(Root + \"segment.Segment\"); builder.Call(\"addConfig\", 1);", "no member 'addConfig'")]
-    public void A_member_is_looked_for_on_the_class_that_it_is_called_on(string body, string problem)
+    [InlineData("", "no member 'setGdprConsent'", "setGdprConsent")]
+    public void A_member_is_looked_for_on_the_class_that_it_is_called_on(string body, string problem, string kept = "setMuted")
     {
         var client = SourceFile.Of("src/Fixture/Client.cs", $$"""
             public class Client
@@ -85,6 +86,13 @@ public partial class CallerNameTests
 
                 private static AndroidObject NewBuilder(string className) =>
                     new AndroidClass(className).CallStatic<AndroidObject>("Builder");
+
+                public Record Wrap() => new Record(mSplash);
+            }
+
+            public class Record(AndroidObject mObject)
+            {
+                public void Show() => mObject.Call("{{kept}}", true);
             }
             """);
 
@@ -200,12 +208,18 @@ public partial class CallerNameTests
             return null;
         }
 
-        // A local is what it was last set to before it is used; a field that the file doesn't set may be set by the class
-        // that the file's class derives from.
+        // A local is what it was last set to before it is used; an object that the class is made with is what its makers
+        // pass; a field that the file doesn't set may be set by the class that the file's class derives from.
         var assignments = Regex.Matches(file.Text, $@"(?<![\w.])(?:var\s+)?{expression}{SetTo}").ToArray();
         if (Array.FindLast(assignments, assigned => index > assigned.Index && IsLocal(assigned)) is { } last)
         {
             assignments = [last];
+        }
+
+        var madeWith = Regex.Match(file.Text, $@"\bclass\s+(?<type>\w+)\s*\((?<parameters>[^()]*\bAndroidObject\??\s+{expression}\b[^()]*)\)");
+        if (assignments.Length == 0 && madeWith is { Success: true } record)
+        {
+            return PassedTo(record.Groups["type"].Value, record.Groups["parameters"].Value, expression, problems, followed);
         }
 
         if (assignments.Length == 0)
@@ -222,6 +236,20 @@ public partial class CallerNameTests
                 TypesOf(file, assigned.Groups["value"].Value, assigned.Groups["value"].Index, problems, followed) ?? []),
         ];
         return found.Length > 0 ? found : null;
+    }
+
+    /// <summary>What the makers of a class pass for one of its parameters; null when any of them doesn't show it.</summary>
+    private Type[]? PassedTo(string type, string parameters, string parameter, List<string> problems, HashSet<string> followed)
+    {
+        int position = Array.FindIndex(parameters.Split(','), text => Regex.IsMatch(text, $@"\b{parameter}\s*$"));
+        var passed = callers
+            .SelectMany(file => file.Calls(type).Where(call => call.Receiver == "new" && call.Arguments.Count > position).Select(call =>
+            {
+                string argument = call.Arguments[position];
+                return TypesOf(file, argument, file.Text.IndexOf(argument, call.Index, StringComparison.Ordinal), problems, followed);
+            }))
+            .ToArray();
+        return passed.Length == 0 || passed.Contains(null) ? null : [.. passed.SelectMany(types => types!)];
     }
 
     private static bool IsLocal(Match assignment) => assignment.Value.StartsWith("var", StringComparison.Ordinal);
