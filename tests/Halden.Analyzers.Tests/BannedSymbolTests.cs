@@ -6,10 +6,11 @@ using Microsoft.CodeAnalysis.Text;
 
 namespace Halden.Analyzers.Tests;
 
-/// <summary>The build's banned-symbol analyser, run on the build's own list.</summary>
+/// <summary>The build's banned-symbol analyser, run on the build's own lists.</summary>
 public sealed class BannedSymbolTests
 {
     private static readonly string ListPath = Path.Combine(AppContext.BaseDirectory, "BannedSymbols.txt");
+    private static readonly string NotInTestsPath = Path.Combine(AppContext.BaseDirectory, "BannedSymbols.NotInTests.txt");
 
     private static readonly Lazy<ImmutableArray<DiagnosticAnalyzer>> Analyzers = new(() =>
         new AnalyzerFileReference(
@@ -26,26 +27,42 @@ public sealed class BannedSymbolTests
     [InlineData("long ticks = System.Environment.TickCount64;")]
     [InlineData("int roll = System.Random.Shared.Next();")]
     [InlineData("var random = new System.Random();")]
+    [InlineData("var random = new System.Random(7);")]
     [InlineData("System.Threading.Tasks.Task.CompletedTask.Wait();")]
     [InlineData("System.Threading.Tasks.Task.CompletedTask.Wait(System.TimeSpan.Zero, default);")]
     [InlineData("int answer = System.Threading.Tasks.Task.FromResult(1).Result;")]
+    [InlineData("int answer = System.Threading.Tasks.Task.FromResult(1).GetAwaiter().GetResult();")]
+    [InlineData("System.Threading.Tasks.Task.CompletedTask.ConfigureAwait(false).GetAwaiter().GetResult();")]
+    [InlineData("System.Threading.Tasks.ValueTask.CompletedTask.GetAwaiter().GetResult();")]
+    [InlineData("System.Threading.Thread.Sleep(10);")]
+    [InlineData("System.Threading.Thread.Sleep(System.TimeSpan.FromSeconds(1));")]
     [InlineData("var type = System.Type.GetType(\"Vorn.AdsMgr\");")]
     [InlineData("var type = System.Type.GetType(\"Vorn.AdsMgr\", throwOnError: false, ignoreCase: true);")]
     public async Task A_banned_symbol_fails_the_build(string statement)
     {
-        var found = await Snippet.Diagnose(Probe(statement), Analyzers.Value, new ListFile(ListPath));
+        var found = await Snippet.Diagnose(Probe(statement), Analyzers.Value, new ListFile(ListPath), new ListFile(NotInTestsPath));
 
         var banned = Assert.Single(found, diagnostic => diagnostic.Id == "RS0030");
-        Assert.Matches(@"Time\.|Rng|Wait\.Until|TypeRegistry", banned.GetMessage());
+        Assert.Matches(@"Time\.|Rng|Wait\.(Until|Seconds)|TypeRegistry", banned.GetMessage());
     }
 
     [Theory]
     [InlineData("long start = Time.Clock.GetTimestamp(); var now = Time.UtcNow;")]
-    [InlineData("var random = new System.Random(7); float roll = Rng.Value;")]
+    [InlineData("float roll = Rng.Value;")]
     [InlineData("var type = System.Type.GetType(\"Vorn.AdsMgr\"); // RS0030 reviewed", "#pragma warning disable RS0030")]
+    [InlineData("var random = new System.Random(7); // RS0030 reviewed", "#pragma warning disable RS0030")]
     public async Task The_engine_s_replacements_and_a_reviewed_exception_pass(string statement, string before = "")
     {
-        var found = await Snippet.Diagnose(before + "\n" + Probe(statement), Analyzers.Value, new ListFile(ListPath));
+        var found = await Snippet.Diagnose(
+            before + "\n" + Probe(statement), Analyzers.Value, new ListFile(ListPath), new ListFile(NotInTestsPath));
+
+        Assert.Empty(found);
+    }
+
+    [Fact]
+    public async Task A_test_may_seed_a_generator_of_its_own()
+    {
+        var found = await Snippet.Diagnose(Probe("var random = new System.Random(7);"), Analyzers.Value, new ListFile(ListPath));
 
         Assert.Empty(found);
     }
@@ -57,7 +74,7 @@ public sealed class BannedSymbolTests
         var compilation = Snippet.Compile("");
         string[] unknown =
         [
-            .. File.ReadLines(ListPath)
+            .. File.ReadLines(ListPath).Concat(File.ReadLines(NotInTestsPath))
                 .Select(line => line.Split(';')[0])
                 .Where(id => id.Length > 0 && DocumentationCommentId.GetSymbolsForDeclarationId(id, compilation).IsEmpty),
         ];

@@ -41,7 +41,9 @@ public sealed class Diary : Behaviour
 
     protected override void OnAppQuit() => Write("quit");
 
+#pragma warning disable IDE0051 // The tests send them by name.
     private void Hear() => Write("heard");
 
     private void Hear(int number) => Write($"heard {number}");
+#pragma warning restore IDE0051
 }

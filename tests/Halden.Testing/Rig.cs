@@ -12,6 +12,7 @@ public sealed class Rig
     private readonly ConcurrentQueue<LogEntry> log = [];
     private readonly TimeSpan frame;
     private int expectedExceptions;
+    private int expectedMisses;
 
     private Rig(RigOptions options)
     {
@@ -122,6 +123,16 @@ public sealed class Rig
         return taken;
     }
 
+    /// <summary>
+    /// The warnings of names that an animator lacks, logged since the last call. Having been asked for, they don't fail the test.
+    /// </summary>
+    public List<string> TakeMissingNames()
+    {
+        var taken = MissingNames()[expectedMisses..];
+        expectedMisses += taken.Count;
+        return taken;
+    }
+
     internal static void Run(RigOptions options, Action<Rig> body)
     {
         using var scratch = new TempFolder();
@@ -153,6 +164,12 @@ public sealed class Rig
         {
             throw new InvalidOperationException($"The engine logged an exception.{rig.Troubles()}");
         }
+
+        // The source checks read names as they are written, so a name that comes through a local is caught only here.
+        if (rig.TakeMissingNames() is [var first, ..])
+        {
+            throw new InvalidOperationException($"An animator was asked for a name that it lacks: {first}");
+        }
     }
 
     private static IEnumerable<Assembly> OurAssemblies(Assembly tests) =>
@@ -160,6 +177,8 @@ public sealed class Rig
             .Where(name => File.Exists(Path.Combine(AppContext.BaseDirectory, name + ".dll")))
             .Select(Assembly.Load)
             .Append(tests);
+
+    private List<string> MissingNames() => [.. log.Where(Animator.IsMissingName).Select(entry => entry.Message)];
 
     private string Troubles() => string.Concat(log.Where(entry => entry.Kind >= LogKind.Error).Take(10).Select(entry => $"\n{entry}"));
 }

@@ -8,11 +8,7 @@ namespace Halden.Testing;
 /// </summary>
 public sealed partial class SourceFile
 {
-    private SourceFile(string path)
-    {
-        Path = System.IO.Path.GetRelativePath(Checkout.Root, path);
-        Text = File.ReadAllText(path);
-    }
+    private SourceFile(string path, string text) => (Path, Text) = (path, text);
 
     /// <summary>Relative to the checkout.</summary>
     public string Path { get; }
@@ -30,8 +26,11 @@ public sealed partial class SourceFile
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
             .Where(path => !path.Contains("/bin/") && !path.Contains("/obj/"))
             .Order(StringComparer.Ordinal)
-            .Select(path => new SourceFile(path)),
+            .Select(path => new SourceFile(System.IO.Path.GetRelativePath(Checkout.Root, path), File.ReadAllText(path))),
     ];
+
+    /// <summary>A file that a test writes, to show that a check catches what it is for.</summary>
+    public static SourceFile Of(string path, string text) => new(path, text);
 
     /// <summary>Where in the file a position is, as "path:line".</summary>
     public string Where(int index) => $"{Path}:{Text.AsSpan(0, index).Count('\n') + 1}";

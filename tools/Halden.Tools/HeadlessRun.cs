@@ -13,7 +13,9 @@ public sealed class HeadlessRun : IDisposable
     {
         frame = TimeSpan.FromSeconds(1.0 / framesPerSecond);
         EngineLog.Logged += GameStart.PrintIfUnexpected;
+#pragma warning disable RS0030 // The host's generator, seeded as the command says.
         Host.Start(content.ToHostOptions(dataFolder.FullName) with { Clock = Clock, Random = new Random(seed) });
+#pragma warning restore RS0030
     }
 
     public ManualClock Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 10, 0, 0, TimeSpan.Zero));

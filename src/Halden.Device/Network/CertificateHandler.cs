@@ -10,7 +10,9 @@ public abstract class CertificateHandler
 
     public abstract bool ValidateCertificate(byte[] certificateData);
 
+#pragma warning disable IDE0060 // The validation callback's parameters, of which the errors and the certificate are enough.
     internal bool Judge(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors)
+#pragma warning restore IDE0060
     {
         byte[]? presented = certificate?.GetRawCertData();
         trusted = errors == SslPolicyErrors.None ? presented : null;

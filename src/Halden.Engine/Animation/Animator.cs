@@ -7,6 +7,8 @@ namespace Halden.Engine;
 /// </remarks>
 public sealed class Animator : Behaviour
 {
+    private const string MissPrefix = "The animator controller ";
+
     private float[] parameters = [];
     private BonePose[] pose = [];
     private BonePose[] fadingPose = [];
@@ -63,7 +65,7 @@ public sealed class Animator : Behaviour
     {
         if (Graph?.FindState(stateName) is not { } found)
         {
-            EngineLog.Warning($"The animator of '{Name}' has no state '{stateName}'.");
+            Miss("state", stateName);
             return;
         }
 
@@ -105,7 +107,20 @@ public sealed class Animator : Behaviour
         }
         else
         {
-            EngineLog.Warning($"The animator of '{Name}' has no {kind} '{name}'.");
+            Miss(kind.ToString().ToLowerInvariant(), name);
+        }
+    }
+
+    /// <summary>Whether the entry is the warning about a parameter or a state that an animator's controller lacks.</summary>
+    public static bool IsMissingName(LogEntry entry) =>
+        entry.Kind == LogKind.Warning && entry.Message.StartsWith(MissPrefix, StringComparison.Ordinal);
+
+    // A name that is wrong in code is usually set every frame, so the controller says so once for all its objects.
+    private void Miss(string what, string name)
+    {
+        if (Graph?.IsFirstMiss(what, name) != false)
+        {
+            EngineLog.Warning($"{MissPrefix}'{Graph?.Name}' of '{Name}' has no {what} '{name}'.");
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class AnimatorGraph : EngineObject
     private readonly Dictionary<string, (int Index, ParameterKind Kind)> parameters = [];
     private readonly List<float> startValues = [];
     private readonly AnimatorState[] states;
+    private readonly HashSet<(string, string)> misses = [];
 
     private AnimatorGraph(DataNode root)
     {
@@ -49,6 +50,9 @@ public sealed class AnimatorGraph : EngineObject
         parameters.TryGetValue(name, out var found) && found.Kind == kind ? found.Index : null;
 
     internal AnimatorState? FindState(string name) => Array.Find(states, state => state.Is(name));
+
+    /// <summary>Whether nobody has asked for that parameter or state before, which the graph lacks.</summary>
+    internal bool IsFirstMiss(string what, string name) => misses.Add((what, name));
 
     private static AnimationClip ReadClip(DataNode node) =>
         node.IsMap ? new AnimationClip(node) : node.Read<AnimationClip>();

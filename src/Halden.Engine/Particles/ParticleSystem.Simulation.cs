@@ -8,7 +8,9 @@ public sealed partial class ParticleSystem
     private const float ShortestDuration = 0.01f;
 
     // Not the game's generator: how many sparks fly must never change what happens in a level.
+#pragma warning disable RS0030 // Sparks draw from a seeded generator of their own, for the reason above.
     private static readonly Random Dice = new(1);
+#pragma warning restore RS0030
 
     private float cycleTime;
     private float owedParticles;

@@ -123,7 +123,9 @@ public class FullScreenCardTests
 
         public void OnVideoCompleted() => calls.Add("completed");
 
+#pragma warning disable IDE0060 // The bridge calls it with the listener's own parameters.
         public void OnRewarded(AndroidObject reward) => calls.Add("rewarded");
+#pragma warning restore IDE0060
 
         public void OnRewardFailed() => calls.Add("rewardFailed");
     }

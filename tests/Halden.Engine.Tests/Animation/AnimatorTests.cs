@@ -147,6 +147,40 @@ public class AnimatorTests
     });
 
     [Theory]
+    [InlineData("bool", "Finnish")]
+    [InlineData("bool", "Hit")]
+    [InlineData("trigger", "Move")]
+    [InlineData("float", "Speed")]
+    [InlineData("state", "Nap")]
+    public void A_name_that_the_controller_lacks_is_warned_of_once_for_all_its_objects(string what, string name) => Run(
+        Monster,
+        60,
+        (rig, animator) =>
+        {
+            var other = animator.SceneObject.Copy().RequireComponent<Animator>();
+            for (int frame = 0; frame < 3; frame++)
+            {
+                foreach (var each in new[] { animator, other })
+                {
+                    Action<string> ask = what switch
+                    {
+                        "bool" => missing => each.SetBool(missing, true),
+                        "trigger" => each.SetTrigger,
+                        "float" => missing => each.SetFloat(missing, 1f),
+                        _ => missing => each.Play(missing),
+                    };
+                    ask(name);
+                }
+
+                rig.Step();
+            }
+
+            string warning = $"The animator controller 'Test' of '{animator.Name}' has no {what} '{name}'.";
+            Assert.Equal([warning], rig.TakeMissingNames());
+            Assert.Equal("Base Layer.Idle", animator.CurrentState.Name);
+        });
+
+    [Theory]
     [InlineData("{clip: {length: 1}, next: {to: Nap}}", "There is no state 'Nap'")]
     [InlineData("{clip: {length: 1}, next: {to: A, when: Go}}", "'Go' is not a declared")]
     [InlineData("{clip: Gone}", "There is no AnimationClip 'Gone'")]

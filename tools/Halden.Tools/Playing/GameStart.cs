@@ -36,9 +36,13 @@ public static class GameStart
         entry.Kind == LogKind.Error
         && (int.TryParse(entry.Message, out _) || entry.Message.EndsWith($"UIID:{(int)UIID.LoadingPanel}"));
 
+    /// <summary>An error or an exception that a start doesn't log, or a name that an animator's controller lacks.</summary>
+    public static bool IsTrouble(LogEntry entry) =>
+        (entry.Kind >= LogKind.Error && !IsExpected(entry)) || Animator.IsMissingName(entry);
+
     public static void PrintIfUnexpected(LogEntry entry)
     {
-        if (entry.Kind >= LogKind.Error && !IsExpected(entry))
+        if (IsTrouble(entry))
         {
             Console.Error.WriteLine(entry);
         }

@@ -14,6 +14,6 @@ public enum Outcome
     /// <summary>The game stopped making progress.</summary>
     LockUp,
 
-    /// <summary>An exception or an error was logged.</summary>
+    /// <summary>An exception, an error or a name that an animator lacks was logged.</summary>
     Error,
 }

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Halden.Tools.Playing;
 
-/// <summary>Notices a game that has logged an error or an exception, or that stands still although it is being played.</summary>
+/// <summary>
+/// Notices a game that has logged an error, an exception or a name that an animator lacks, or that stands still although it
+/// is being played.
+/// </summary>
 public sealed class Watchdog
 {
     private const float PatienceSeconds = 30;
@@ -12,13 +15,13 @@ public sealed class Watchdog
 
     public Watchdog() => EngineLog.Logged += entry =>
     {
-        if (entry.Kind >= LogKind.Error && !GameStart.IsExpected(entry))
+        if (GameStart.IsTrouble(entry))
         {
             errors.Enqueue(entry);
         }
     };
 
-    /// <summary>The first error or exception, if there has been one.</summary>
+    /// <summary>The first trouble, if there has been one.</summary>
     public string? Error => errors.TryPeek(out var first) ? first.Message : null;
 
     /// <summary>For how long the game has stood still, in real time without stalls.</summary>

@@ -45,7 +45,9 @@ public static class Instruments
     // The difference of two low-pass filters leaves a band, which the brightness moves up.
     private static Note Noise(double seconds, double brightness, Func<double, double> envelope)
     {
+#pragma warning disable RS0030 // Every bake makes the same noise, so that the baked sounds don't change.
         var random = new Random(1);
+#pragma warning restore RS0030
         double fast = 0;
         double slow = 0;
         return new Note(seconds, t =>

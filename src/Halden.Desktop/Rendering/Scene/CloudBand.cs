@@ -19,7 +19,9 @@ internal static class CloudBand
         }
 
         // Higher clouds are nearer, so they are bigger.
+#pragma warning disable RS0030 // The sky looks the same in every run, whatever the game's seed.
         var random = new Random(5);
+#pragma warning restore RS0030
         for (int i = 0; i < MostClouds * Maths.Clamp01(cover); i++)
         {
             float rise = (i % 3 == 2 ? 0.36f : 0.02f) + (random.NextSingle() * (i % 3 == 0 ? 0.06f : 0.3f));

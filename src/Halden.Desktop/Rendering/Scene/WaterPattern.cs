@@ -8,7 +8,9 @@ internal static class WaterPattern
 
     public static Texture Paint()
     {
+#pragma warning disable RS0030 // The water looks the same in every run, whatever the game's seed.
         var random = new Random(7);
+#pragma warning restore RS0030
         var seeds = new Vector2[Cells, Cells];
         for (int i = 0; i < seeds.Length; i++)
         {

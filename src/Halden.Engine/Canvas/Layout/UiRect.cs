@@ -88,11 +88,13 @@ public sealed class UiRect : Component, ITransformDriver
     public Rect ScreenRect => ToScreen.Cover(LocalRect);
 
     // The short names that templates use.
+#pragma warning disable IDE0051 // Only templates use them, through the engine's authoring.
     [Authored]
     private Vector2 Position { get => AnchoredPosition; set => AnchoredPosition = value; }
 
     [Authored]
     private Vector2 Size { get => SizeDelta; set => SizeDelta = value; }
+#pragma warning restore IDE0051
 
     private Rect ParentRect => Of(Transform.Parent)?.LocalRect ?? default;
 

@@ -9,7 +9,9 @@ public sealed class GameplayMgr : TMonoSingleton<GameplayMgr>
     private const float STAMP_SECONDS = 60f;
     private const int TOKEN_SOUNDS = 3;
 
+#pragma warning disable IDE0052 // The start of play makes the record's handler here; the record is reached through its statics.
     private PlayerInfoMgr? m_PlayInfoMgr;
+#pragma warning restore IDE0052
     private int m_GameplayTimer;
 
     public SpritesHandler? GameSprHandler { get; set; }

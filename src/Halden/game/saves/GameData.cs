@@ -23,8 +23,10 @@ public sealed class GameData : IDataClass
     public int cashPhase;
     public List<int> collecttableIds = [];
 
+#pragma warning disable IDE0052 // The record keeps a working copy of its token and a spare list, which nothing reads.
     private readonly List<int> m_TmpColloctions = [];
     private BigInteger m_GameToken = 0;
+#pragma warning restore IDE0052
 
     public GameData() => SetDirtyRecorder(PlayerInfoMgr.dataDirtyRecorder);
 

@@ -6,8 +6,10 @@ public sealed class ConfigMgr : TSingleton<ConfigMgr>
     public const string STARTTIMEKEY = "key_firstopen_second";
     public const string APPSTATEKEY = "key_app_state";
 
+#pragma warning disable IDE0052 // Making each one registers its key's default with the remote configuration.
     private readonly FirebaseDataWrap m_iOSStateWarp = new("IOS_STATE_KEY", true);
     private readonly FirebaseDataWrap m_AndroidStateWarp = new("ANDROID_STATE_KEY", true);
+#pragma warning restore IDE0052
 
     // In seconds, despite its name.
     private long m_FirstOpenTimeTicks;

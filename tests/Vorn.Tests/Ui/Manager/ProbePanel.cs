@@ -32,7 +32,9 @@ public sealed class ProbePanel : AbstractAnimPanel
 
     protected override void OnClose() => Write("close");
 
+#pragma warning disable IDE0051 // The tests send it by name.
     private void Tap() => Write("tap");
+#pragma warning restore IDE0051
 
     private void Write(string what)
     {

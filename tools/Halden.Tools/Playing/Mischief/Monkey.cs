@@ -21,7 +21,9 @@ public sealed class Monkey
     /// <param name="runFrame">Moves the clock and runs one frame.</param>
     public Monkey(int seed, ManualClock clock, Action runFrame)
     {
+#pragma warning disable RS0030 // The pranks draw apart from the game, so that a seed gives the same pranks.
         (random, this.runFrame) = (new Random(seed), runFrame);
+#pragma warning restore RS0030
         pranks = new Pranks(random, clock, RunCheckedFrame);
     }
 

@@ -83,7 +83,8 @@ public sealed partial class PlayerCtl
 
     private void SetPickingUp(bool on) => body.FindInChildren<SphereCollider>()?.Enabled = on;
 
-    // The two states below lead into the pile in other ways, and the state machine doesn't list them.
+    // The state below leads into the pile in another way, and the state machine doesn't list it.
+#pragma warning disable IDE0051 // Kept with the tweens that it sets and that GetDes kills.
     private void OnJumpToFinishEnter()
     {
         m_Anim.SetBool("Jump2", true);
@@ -102,12 +103,5 @@ public sealed partial class PlayerCtl
             GetDes(isWin: true);
         }
     }
-
-    private void OnScoreEnter()
-    {
-        m_IsClick = false;
-        power = maxPower = Game.curScore;
-    }
-
-    private void OnScoreUpdate() => RunToTheMiddle(pull: 2f);
+#pragma warning restore IDE0051
 }

@@ -171,9 +171,11 @@ public sealed partial class PlayerCtl : Behaviour
     }
 
     /// <summary>An animation event that needs no answer.</summary>
+#pragma warning disable IDE0051 // A clip sends it by name.
     private void OnHandBeat()
     {
     }
+#pragma warning restore IDE0051
 
     private void BuildStates()
     {
