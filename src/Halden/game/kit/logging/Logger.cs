@@ -43,7 +43,7 @@ public static class Logger
                 lines.Add("");
             }
 
-            File.AppendAllLines(Path.Combine(App.DataFolder, filename), lines);
+            SafeFile.AppendLines(Path.Combine(App.DataFolder, filename), lines);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
