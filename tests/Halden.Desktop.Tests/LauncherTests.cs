@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 
 namespace Halden.Desktop.Tests;
 
@@ -22,6 +23,24 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal(0, game.Signal(signal));
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+    }
+
+    [Fact]
+    public void A_signal_ends_a_game_whose_main_thread_is_stuck_and_what_it_saved_stays_whole()
+    {
+        using (var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Jammed", "--data-dir", data.Path, "--size", "90x160"))
+        {
+            game.AwaitLine("stuck");
+
+            Assert.Equal(1, game.Signal("TERM"));
+            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+        }
+
+        string settings = File.ReadAllText(Path.Combine(data.Path, "settings.json"));
+        Assert.Equal("saved before the jam", JsonNode.Parse(settings)?["strings"]?["mark"]?.GetValue<string>());
+
+        // The lock went with the process.
+        using var next = display.StartScene("Plain", data.Path);
     }
 
     [Fact]
