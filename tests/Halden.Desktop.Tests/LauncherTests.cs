@@ -114,6 +114,22 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("relative")]
+    public void An_empty_or_relative_XDG_DATA_HOME_is_ignored_for_the_folder_in_the_home_folder(string dataHome)
+    {
+        string home = Path.Combine(data.Path, "home");
+        display.Environment["HOME"] = home;
+        display.Environment["XDG_DATA_HOME"] = dataHome;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        Assert.Empty(game.Errors);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(home, ".local", "share", "HaldenRun", "settings.json")));
+    }
+
     [Fact]
     public void A_window_larger_than_the_desktop_is_fitted_to_it()
     {
