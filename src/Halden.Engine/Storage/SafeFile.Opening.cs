@@ -21,13 +21,16 @@ public static partial class SafeFile
     /// <param name="share">None locks the file against every other game for as long as it is open.</param>
     /// <exception cref="IOException">The file can't be had; <see cref="IsHeldElsewhere"/> tells a lock.</exception>
     /// <exception cref="UnauthorizedAccessException">The file or its folder takes no writes.</exception>
-    public static FileStream Open(string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
+    public static FileStream Open(
+        string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
     {
         if (refusal != null)
         {
             throw new UnauthorizedAccessException(refusal);
         }
 
+        // As .NET does, so that a name like "a/../b" needs no folder "a".
+        path = Path.GetFullPath(path);
         try
         {
             return OpenRegular(path, mode, access, share);
@@ -54,7 +57,8 @@ public static partial class SafeFile
     }
 
     /// <summary>Whether an exception of <see cref="Open"/> means that another process holds the file's lock.</summary>
-    public static bool IsHeldElsewhere(Exception exception) => exception is IOException && HeldElsewhere.Contains(exception.HResult);
+    public static bool IsHeldElsewhere(Exception exception) =>
+        exception is IOException && HeldElsewhere.Contains(exception.HResult);
 
     /// <summary>Refuses every write of this run, since another game may be writing, and says why in one warning.</summary>
     internal static void RefuseWrites(string why)
@@ -73,7 +77,8 @@ public static partial class SafeFile
 
     private static FileStream OpenRegular(string path, FileMode mode, FileAccess access, FileShare share)
     {
-        var stream = LinuxFiles.Try(() => OpenOnLinux(path, mode, access, share), () => new FileStream(path, mode, access, share));
+        var stream = LinuxFiles.Try(
+            () => OpenOnLinux(path, mode, access, share), () => new FileStream(path, mode, access, share));
         if (mode == FileMode.Append)
         {
             stream.Seek(0, SeekOrigin.End);
