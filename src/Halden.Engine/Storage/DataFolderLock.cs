@@ -18,12 +18,13 @@ internal static class DataFolderLock
     public static void Claim(string folder)
     {
         SafeFile.AllowWrites();
+        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
 
             // Reading is all that a lock needs, so one left by another account serves as well.
-            held = SafeFile.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            held = SafeFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (SafeFile.IsHeldElsewhere(exception))
         {
@@ -31,7 +32,8 @@ internal static class DataFolderLock
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            SafeFile.RefuseWrites($"The data folder can't be locked, so no progress is kept: {exception.Message}");
+            string why = Path.Exists(path) ? "can't be locked" : "can't be written";
+            SafeFile.RefuseWrites($"The data folder {why}, so no progress is kept: {exception.Message}");
         }
     }
 
