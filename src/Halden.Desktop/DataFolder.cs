@@ -59,7 +59,9 @@ public static class DataFolder
     /// The folder of this application among the account's own data, where the XDG rules put it: an empty or relative
     /// XDG_DATA_HOME is ignored for ~/.local/share.
     /// </summary>
-    private static string OwnFolder => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Name);
+    private static string OwnFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Name);
 
     // The library of the window takes any value of the variable, even one that leads to the root folder or the current one.
     private static bool IsDataHomeIgnored =>

@@ -57,7 +57,8 @@ public static class Launcher
         App.Quit();
         _ = Task.Delay(QuitPatience).ContinueWith(_ =>
         {
-            Console.Error.WriteLine($"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.");
+            Console.Error.WriteLine(
+                $"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.");
             Environment.Exit(1);
         });
     }

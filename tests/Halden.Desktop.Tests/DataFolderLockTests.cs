@@ -17,7 +17,8 @@ public sealed class DataFolderLockTests : IDisposable
     [Theory]
     [InlineData(Damage.Folder, "is a folder")]
     [InlineData(Damage.Unopenable, "can't be opened")]
-    public void What_stands_in_the_lock_s_place_is_set_aside_and_a_second_game_is_refused_all_the_same(Damage damage, string problem)
+    public void What_stands_in_the_lock_s_place_is_set_aside_and_a_second_game_is_refused_all_the_same(
+        Damage damage, string problem)
     {
         Spoiler.Obstruct(LockFile, damage);
 
@@ -29,7 +30,8 @@ public sealed class DataFolderLockTests : IDisposable
         }
 
         using var first = display.StartScene("Plain", data.Path);
-        using var second = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
+        using var second =
+            display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
 
         Assert.Equal(1, second.AwaitExit());
         Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
@@ -54,7 +56,8 @@ public sealed class DataFolderLockTests : IDisposable
         {
             Assert.Equal(0, game.Signal("TERM"));
             Assert.Equal(
-                $"[Warning] The data folder can't be locked, so no progress is kept: {LockFile} can't be opened (Permission denied)",
+                "[Warning] The data folder can't be locked, so no progress is kept: "
+                    + $"{LockFile} can't be opened (Permission denied)",
                 Assert.Single(game.Errors));
         }
 

@@ -28,7 +28,8 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void A_signal_ends_a_game_whose_main_thread_is_stuck_and_what_it_saved_stays_whole()
     {
-        using (var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Jammed", "--data-dir", data.Path, "--size", "90x160"))
+        string[] arguments = [Checkout.Fixtures, "Jammed", "--data-dir", data.Path, "--size", "90x160"];
+        using (var game = display.Start("Halden.Desktop.Stage", arguments))
         {
             game.AwaitLine("stuck");
 

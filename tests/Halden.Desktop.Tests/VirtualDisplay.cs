@@ -42,7 +42,10 @@ public sealed class VirtualDisplay : ChildProcess
         // A shell's background job inherits "ignore Ctrl+C", which env takes back.
         new(
             IsRunAsNobody ? "setpriv" : "env",
-            [.. IsRunAsNobody ? AsNobody : [], "--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments],
+            [
+                .. IsRunAsNobody ? AsNobody : [], "--default-signal=INT", "dotnet",
+                Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
+            ],
             Environment);
 
     /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>

@@ -28,7 +28,7 @@ public static class Spoiler
         }
     }
 
-    /// <summary>Puts something that is no sound file where there is nothing: a folder, a device, a named pipe or a link.</summary>
+    /// <summary>Puts what is no sound file where there is nothing: a folder, a device, a pipe, a link or a locked file.</summary>
     public static void Obstruct(string path, Damage damage)
     {
         switch (damage)

@@ -32,7 +32,9 @@ public static class ServiceJournal
     public static void Record<T>(string service, string call, string? name, IEnumerable<KeyValuePair<string, T>>? values) =>
         Record(service, call, name, [.. (values ?? []).Select(pair => (pair.Key, (object?)pair.Value))]);
 
-    /// <summary>The entries in the file, oldest first: those of one service, or all. A line that isn't whole is skipped.</summary>
+    /// <summary>
+    /// The entries in the file, oldest first: those of one service, or all. A line that isn't whole is skipped.
+    /// </summary>
     public static List<JournalEntry> Read(string? service = null)
     {
         lock (Gate)

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Halden.Engine;
 
 /// <summary>What a path leads to, as the system tells it, or the error number that it gave instead.</summary>
-internal readonly record struct FileKind(bool Exists = false, bool IsRegular = false, bool IsFolder = false, ulong Size = 0, int Error = 0)
+internal readonly record struct FileKind(
+    bool Exists = false, bool IsRegular = false, bool IsFolder = false, ulong Size = 0, int Error = 0)
 {
     public static FileKind Missing => default;
 

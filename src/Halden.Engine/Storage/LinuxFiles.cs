@@ -99,15 +99,17 @@ internal static class LinuxFiles
         return (handle, kind);
     }
 
-    /// <summary>Locks an open file against every other process that asks, as long as the handle is open. False when one holds it.</summary>
+    /// <summary>
+    /// Locks an open file against every other process that asks, as long as the handle is open. False when one holds it.
+    /// </summary>
     public static bool TryLock(SafeFileHandle handle) =>
         flock(handle.DangerousGetHandle().ToInt32(), LockExclusively | LockWithoutWaiting) == 0
         || (Marshal.GetLastPInvokeError() is var error && error != WouldBlock
             ? throw new IOException(Marshal.GetPInvokeErrorMessage(error), error)
             : false);
 
-    private static FileKind Judge(FileStatus status) => new(
-        Exists: true, IsRegular: (status.Mode & TypeBits) == RegularFile, IsFolder: (status.Mode & TypeBits) == Folder, status.Size);
+    private static FileKind Judge(FileStatus status) =>
+        new(Exists: true, (status.Mode & TypeBits) == RegularFile, (status.Mode & TypeBits) == Folder, status.Size);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(

@@ -61,7 +61,8 @@ public static partial class SafeFile
 
     /// <param name="problem">What is wrong with the file, after its name: "is damaged".</param>
     /// <param name="outcome">What the game does instead, after a semicolon; empty for nothing.</param>
-    internal static bool SetAside(string path, string problem, string outcome) => TryMoveAside(path, problem, outcome, warnOfFailure: true);
+    internal static bool SetAside(string path, string problem, string outcome) =>
+        TryMoveAside(path, problem, outcome, warnOfFailure: true);
 
     /// <summary>Says that the data folder takes no writes: once in a run, however many writers find that out.</summary>
     public static void WarnOfUnwritableData(Exception failure)

@@ -56,7 +56,8 @@ public class ServiceJournalTests
 
             Assert.Equal(2, ServiceJournal.Read().Count);
             Assert.Equal(
-                $"{journal} {problem} and was set aside as {ServiceJournal.FileName}.damaged.", Assert.Single(rig.Messages(LogKind.Warning)));
+                $"{journal} {problem} and was set aside as {ServiceJournal.FileName}.damaged.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
         });
 
     [Fact]

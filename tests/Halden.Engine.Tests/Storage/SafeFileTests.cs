@@ -67,7 +67,8 @@ public sealed class SafeFileTests
             SafeFile.Replace(path, "v2"u8, keepPrevious: true);
 
             Assert.Equal(
-                $"{path}{ending} {problem} and was set aside as progress{ending}.damaged.", Assert.Single(rig.Messages(LogKind.Warning)));
+                $"{path}{ending} {problem} and was set aside as progress{ending}.damaged.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
         });
         Assert.Equal(("v2", "v1"), (File.ReadAllText(path), File.ReadAllText(SafeFile.PreviousOf(path))));
     }

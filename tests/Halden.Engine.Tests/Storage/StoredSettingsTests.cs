@@ -47,7 +47,8 @@ public sealed class StoredSettingsTests
     public void The_sound_values_of_a_file_that_one_huge_text_made_too_large_are_kept_without_that_text()
     {
         using var data = new TempFolder();
-        string file = data.Write(StoredSettings.FileName, """{"ints": {"level": 7, "gems": 120}, "floats": {"volume": 0.5}, "strings": {"junk": """ + '"');
+        string file = data.Write(
+            StoredSettings.FileName, """{"ints": {"level": 7, "gems": 120}, "floats": {"volume": 0.5}, "strings": {"junk": """ + '"');
         using (var writer = new StreamWriter(file, append: true))
         {
             string block = new('x', 1 << 20);
