@@ -8,7 +8,7 @@ public static partial class SafeFile
     private static readonly int[] HeldElsewhere =
         [LinuxFiles.WouldBlock, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    // The errors that .NET reports as a refusal rather than a fault of the device.
+    // EPERM, EBADF, EACCES and EISDIR, which .NET reports as a refusal to write rather than a fault of the device.
     private static readonly int[] Refused = [1, 9, 13, 21];
 
     private static string? refusal;
