@@ -36,7 +36,7 @@ public static class DataFolder
     /// </summary>
     public static string Default()
     {
-        string? preferred = SDL_GetPrefPath("", Name);
+        string? preferred = IsDataHomeIgnored ? OwnFolder + "/" : SDL_GetPrefPath("", Name);
         if (preferred != null && CanWrite(preferred))
         {
             return preferred;
@@ -47,13 +47,25 @@ public static class DataFolder
         // When only the variables are missing, the account's own home folder still serves.
         string[] others =
         [
-            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), Name),
+            OwnFolder,
             Path.Combine(Path.GetTempPath(), Environment.UserName is { Length: > 0 } user ? $"{Name}-{user}" : Name),
         ];
         string chosen = others.FirstOrDefault(CanWrite) ?? others[^1];
         EngineLog.Warning($"Progress is kept in {chosen}, because {why}; --data-dir chooses another.");
         return chosen;
     }
+
+    /// <summary>
+    /// The folder of this application among the account's own data, where the XDG rules put it: an empty or relative
+    /// XDG_DATA_HOME is ignored for ~/.local/share.
+    /// </summary>
+    private static string OwnFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Name);
+
+    // The library of the window takes any value of the variable, even one that leads to the root folder or the current one.
+    private static bool IsDataHomeIgnored =>
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } home && !Path.IsPathRooted(home);
 
     private static string? FullPath(string text)
     {

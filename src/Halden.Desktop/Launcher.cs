@@ -7,6 +7,8 @@ namespace Halden.Desktop;
 /// <summary>Reads the command line, opens the window and runs frames until it is time to quit.</summary>
 public static class Launcher
 {
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, GameContent content)
     {
@@ -45,9 +47,19 @@ public static class Launcher
         }
     }
 
+    /// <summary>
+    /// Asks the loop to quit after its frame. Should the main thread be stuck, the process ends all the same after a while:
+    /// what is on disk is always whole, so an exit at any moment loses only what wasn't saved yet.
+    /// </summary>
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
         App.Quit();
+        _ = Task.Delay(QuitPatience).ContinueWith(_ =>
+        {
+            Console.Error.WriteLine(
+                $"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.");
+            Environment.Exit(1);
+        });
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 
 namespace Halden.Desktop.Tests;
 
@@ -22,6 +23,25 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal(0, game.Signal(signal));
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+    }
+
+    [Fact]
+    public void A_signal_ends_a_game_whose_main_thread_is_stuck_and_what_it_saved_stays_whole()
+    {
+        string[] arguments = [Checkout.Fixtures, "Jammed", "--data-dir", data.Path, "--size", "90x160"];
+        using (var game = display.Start("Halden.Desktop.Stage", arguments))
+        {
+            game.AwaitLine("stuck");
+
+            Assert.Equal(1, game.Signal("TERM"));
+            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+        }
+
+        string settings = File.ReadAllText(Path.Combine(data.Path, "settings.json"));
+        Assert.Equal("saved before the jam", JsonNode.Parse(settings)?["strings"]?["mark"]?.GetValue<string>());
+
+        // The lock went with the process.
+        using var next = display.StartScene("Plain", data.Path);
     }
 
     [Fact]
@@ -93,6 +113,22 @@ public sealed class LauncherTests : IDisposable
         string folder = Assert.Single(Directory.GetDirectories(data.Path, "HaldenRun*"));
         Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be found", line);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("relative")]
+    public void An_empty_or_relative_XDG_DATA_HOME_is_ignored_for_the_folder_in_the_home_folder(string dataHome)
+    {
+        string home = Path.Combine(data.Path, "home");
+        display.Environment["HOME"] = home;
+        display.Environment["XDG_DATA_HOME"] = dataHome;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        Assert.Empty(game.Errors);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(home, ".local", "share", "HaldenRun", "settings.json")));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ public sealed class VirtualDisplay : ChildProcess
 {
     private const int Side = 1200;
 
+    private static readonly string[] AsNobody = ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "env"];
+
     private readonly TempFolder frameBuffer;
 
     public VirtualDisplay()
@@ -24,6 +26,9 @@ public sealed class VirtualDisplay : ChildProcess
     /// <summary>The variables that put a program on this display.</summary>
     public Dictionary<string, string?> Environment { get; }
 
+    /// <summary>Runs the programs as the account "nobody", which a test run by root may ask for.</summary>
+    public bool IsRunAsNobody { get; set; }
+
     /// <summary>Starts the game's window and loop on a scene under Fixtures/Scenes, and waits until its witness is ready.</summary>
     public ChildProcess StartScene(string scene, string dataFolder, string size = "540x960")
     {
@@ -35,7 +40,13 @@ public sealed class VirtualDisplay : ChildProcess
     /// <summary>Starts one of the programs that are built beside the tests, such as "halden-run".</summary>
     public ChildProcess Start(string program, params string[] arguments) =>
         // A shell's background job inherits "ignore Ctrl+C", which env takes back.
-        new("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments], Environment);
+        new(
+            IsRunAsNobody ? "setpriv" : "env",
+            [
+                .. IsRunAsNobody ? AsNobody : [], "--default-signal=INT", "dotnet",
+                Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
+            ],
+            Environment);
 
     /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>
     public void Xdotool(string commands)

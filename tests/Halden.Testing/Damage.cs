@@ -16,4 +16,7 @@ public enum Damage
     EndlessDevice,
     NamedPipe,
     LinkToNothing,
+
+    /// <summary>A file of mode 000, which only root may open.</summary>
+    Unopenable,
 }

@@ -23,7 +23,39 @@ public static class Spoiler
                 break;
             default:
                 File.Delete(path);
-                PutInPlace(path, damage);
+                Obstruct(path, damage);
+                break;
+        }
+    }
+
+    /// <summary>Puts what is no sound file where there is nothing: a folder, a device, a pipe, a link or a locked file.</summary>
+    public static void Obstruct(string path, Damage damage)
+    {
+        switch (damage)
+        {
+            case Damage.Folder:
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case Damage.EndlessDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Damage.LinkToNothing:
+                File.CreateSymbolicLink(path, path + ".gone");
+                break;
+            case Damage.Unopenable:
+                File.WriteAllText(path, "");
+                if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(path, UnixFileMode.None);
+                }
+
+                break;
+            default:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
                 break;
         }
     }
@@ -39,28 +71,5 @@ public static class Spoiler
             Damage.Garbled => garbled,
             _ => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(Encoding.UTF8.GetString(whole))],
         };
-    }
-
-    private static void PutInPlace(string path, Damage damage)
-    {
-        switch (damage)
-        {
-            case Damage.Folder:
-                Directory.CreateDirectory(Path.Combine(path, "inside"));
-                break;
-            case Damage.EndlessDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Damage.LinkToNothing:
-                File.CreateSymbolicLink(path, path + ".gone");
-                break;
-            default:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
-                break;
-        }
     }
 }

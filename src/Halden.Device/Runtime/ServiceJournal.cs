@@ -32,15 +32,29 @@ public static class ServiceJournal
     public static void Record<T>(string service, string call, string? name, IEnumerable<KeyValuePair<string, T>>? values) =>
         Record(service, call, name, [.. (values ?? []).Select(pair => (pair.Key, (object?)pair.Value))]);
 
-    /// <summary>The entries in the file, oldest first: those of one service, or all.</summary>
+    /// <summary>
+    /// The entries in the file, oldest first: those of one service, or all. A line that isn't whole is skipped.
+    /// </summary>
     public static List<JournalEntry> Read(string? service = null)
     {
         lock (Gate)
         {
             return [.. (File.Exists(FilePath) ? File.ReadLines(FilePath) : [])
-                .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web))
+                .Select(Parse)
                 .OfType<JournalEntry>()
                 .Where(entry => service == null || entry.Service == service)];
+        }
+    }
+
+    private static JournalEntry? Parse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web);
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 
@@ -75,8 +89,7 @@ public static class ServiceJournal
             {
                 if (line.Length <= MaxBytes / 2)
                 {
-                    MakeRoomFor(line.Length);
-                    File.AppendAllBytes(FilePath, line);
+                    AppendWhole(line);
                 }
             }
             catch (Exception failure) when (SafeFile.IsFileFailure(failure))
@@ -86,14 +99,61 @@ public static class ServiceJournal
         }
     }
 
-    private static void MakeRoomFor(int bytes)
+    /// <summary>
+    /// Adds the line after the last whole one, and takes it back when it can't be written whole, as on a full disk, so that
+    /// a reader of the file finds whole lines only.
+    /// </summary>
+    private static void AppendWhole(byte[] line)
     {
-        var file = new FileInfo(FilePath);
-        file.Directory?.Create();
-        if (file.Exists && file.Length + bytes > MaxBytes)
+        Directory.CreateDirectory(App.DataFolder);
+        byte[] newerHalf;
+        using (var file = SafeFile.Open(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite))
         {
-            var newerHalf = File.ReadAllBytes(FilePath).AsSpan(^(MaxBytes / 2));
-            SafeFile.Replace(FilePath, newerHalf[(newerHalf.IndexOf((byte)'\n') + 1)..]);
+            long end = WholeLinesEnd(file);
+            if (end + line.Length <= MaxBytes)
+            {
+                try
+                {
+                    file.SetLength(end);
+                    file.Position = end;
+                    file.Write(line);
+                }
+                catch
+                {
+                    file.SetLength(end);
+                    throw;
+                }
+
+                return;
+            }
+
+            newerHalf = ReadBefore(file, end, MaxBytes / 2);
+            newerHalf = newerHalf[(newerHalf.AsSpan().IndexOf((byte)'\n') + 1)..];
         }
+
+        SafeFile.Replace(FilePath, [.. newerHalf, .. line]);
+    }
+
+    /// <summary>Where the last whole line ends: a line is whole once its line break is written.</summary>
+    private static long WholeLinesEnd(FileStream file)
+    {
+        long length = file.Length;
+        if (length == 0 || ReadBefore(file, length, 1)[0] == '\n')
+        {
+            return length;
+        }
+
+        // No line is longer than half the file.
+        byte[] tail = ReadBefore(file, length, MaxBytes);
+        return length - tail.Length + tail.AsSpan().LastIndexOf((byte)'\n') + 1;
+    }
+
+    /// <summary>At most the given number of bytes that come before the end.</summary>
+    private static byte[] ReadBefore(FileStream file, long end, int most)
+    {
+        byte[] bytes = new byte[Math.Min(end, most)];
+        file.Position = end - bytes.Length;
+        file.ReadExactly(bytes);
+        return bytes;
     }
 }

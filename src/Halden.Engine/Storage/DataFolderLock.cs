@@ -8,28 +8,32 @@ internal static class DataFolderLock
 {
     public const string FileName = "running.lock";
 
-    // What a locked file answers: EWOULDBLOCK on Linux and on macOS, and a sharing or lock violation on Windows.
-    private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
-
     private static FileStream? held;
 
+    /// <summary>
+    /// Takes the lock, setting aside whatever stands in its place. Where no lock can be had, this game writes nothing, as
+    /// it couldn't tell whether another one does.
+    /// </summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public static void Claim(string folder)
     {
+        SafeFile.AllowWrites();
         string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // Reading is all that a lock needs, so one left by another account serves as well.
+            held = SafeFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (IOException exception) when (HeldElsewhere.Contains(exception.HResult))
+        catch (IOException exception) when (SafeFile.IsHeldElsewhere(exception))
         {
             throw new DataFolderInUseException(folder);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            // A folder that takes no writes can't be harmed by a second game either.
-            SafeFile.WarnOfUnwritableData(exception);
+            string why = Path.Exists(path) ? "can't be locked" : "can't be written";
+            SafeFile.RefuseWrites($"The data folder {why}, so no progress is kept: {exception.Message}");
         }
     }
 
@@ -37,5 +41,6 @@ internal static class DataFolderLock
     {
         held?.Dispose();
         held = null;
+        SafeFile.AllowWrites();
     }
 }

@@ -11,8 +11,11 @@ public static partial class SafeFile
     /// the previous generation; when that isn't sound either, from what can be salvaged of the file.
     /// </summary>
     /// <param name="parse">The value of sound content, or null.</param>
-    /// <param name="salvage">What can still be used of content that isn't sound; by default nothing.</param>
-    public static StoredRead<T> ReadNewest<T>(string path, Func<byte[], T?> parse, Func<byte[], T?>? salvage = null)
+    /// <param name="salvage">
+    /// What can still be used of content that isn't sound, read from a stream, as the file may be too large to hold; by
+    /// default nothing.
+    /// </param>
+    public static StoredRead<T> ReadNewest<T>(string path, Func<byte[], T?> parse, Func<Stream, T?>? salvage = null)
         where T : class
     {
         var current = StoredFileReader.Read(path, StoredFileLimit);
@@ -32,11 +35,18 @@ public static partial class SafeFile
             return new StoredRead<T>(previous, IsRecovered: previous != null, MayReplace: true);
         }
 
-        var salvaged = previous == null && current.Content != null ? salvage?.Invoke(current.Content) : null;
+        var salvaged = previous == null && salvage != null ? Salvage(path, current, salvage) : null;
         string outcome = previous != null ? "the copy saved before it is used"
             : salvaged != null ? "what could be read of it is kept"
             : "the game starts without it";
         bool isSetAside = SetAside(path, current.Problem ?? "is damaged", outcome);
         return new StoredRead<T>(previous ?? salvaged, IsRecovered: true, MayReplace: isSetAside);
+    }
+
+    private static T? Salvage<T>(string path, StoredBytes current, Func<Stream, T?> salvage)
+        where T : class
+    {
+        using Stream? content = current.Content is { } read ? new MemoryStream(read) : StoredFileReader.OpenStream(path);
+        return content != null ? salvage(content) : null;
     }
 }

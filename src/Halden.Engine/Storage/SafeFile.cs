@@ -26,7 +26,7 @@ public static partial class SafeFile
         string beside = path + ".new";
         try
         {
-            using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+            using (var stream = Open(beside, FileMode.Create))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
@@ -35,7 +35,13 @@ public static partial class SafeFile
             // Between the two renames there is no current file, and the reader takes the previous one, which is whole.
             if (keepPrevious && File.Exists(path))
             {
-                File.Move(path, PreviousOf(path), overwrite: true);
+                string previous = PreviousOf(path);
+                if (new DirectoryInfo(previous) is { Exists: true, LinkTarget: null })
+                {
+                    TryMoveAside(previous, "is a folder", "", warnOfFailure: false);
+                }
+
+                File.Move(path, previous, overwrite: true);
             }
 
             File.Move(beside, path, overwrite: true);
@@ -53,6 +59,11 @@ public static partial class SafeFile
     /// <summary>Moves a damaged file to a free name beside it, and says so in either case. False when it had to stay.</summary>
     public static bool SetAside(string path) => SetAside(path, "is damaged", "");
 
+    /// <param name="problem">What is wrong with the file, after its name: "is damaged".</param>
+    /// <param name="outcome">What the game does instead, after a semicolon; empty for nothing.</param>
+    internal static bool SetAside(string path, string problem, string outcome) =>
+        TryMoveAside(path, problem, outcome, warnOfFailure: true);
+
     /// <summary>Says that the data folder takes no writes: once in a run, however many writers find that out.</summary>
     public static void WarnOfUnwritableData(Exception failure)
     {
@@ -69,9 +80,8 @@ public static partial class SafeFile
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
 
-    /// <param name="problem">What is wrong with the file, after its name: "is damaged".</param>
-    /// <param name="outcome">What the game does instead, after a semicolon; empty for nothing.</param>
-    private static bool SetAside(string path, string problem, string outcome)
+    /// <param name="warnOfFailure">Says so also when the file has to stay; otherwise the caller's own failure will.</param>
+    private static bool TryMoveAside(string path, string problem, string outcome, bool warnOfFailure)
     {
         string aside = path + ".damaged";
         for (int attempt = 2; Path.Exists(aside); attempt++)
@@ -82,6 +92,11 @@ public static partial class SafeFile
         string then = outcome.Length > 0 ? "; " + outcome : "";
         try
         {
+            if (refusal != null)
+            {
+                throw new UnauthorizedAccessException(refusal);
+            }
+
             if (Directory.Exists(path))
             {
                 Directory.Move(path, aside);
@@ -96,7 +111,11 @@ public static partial class SafeFile
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{then}: {exception.Message}");
+            if (warnOfFailure)
+            {
+                EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{then}: {exception.Message}");
+            }
+
             return false;
         }
     }

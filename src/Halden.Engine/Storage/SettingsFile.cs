@@ -8,6 +8,9 @@ namespace Halden.Engine;
 /// <summary>The file behind <see cref="StoredSettings"/>: <c>{"ints": {}, "floats": {}, "strings": {}}</c>.</summary>
 internal sealed partial class SettingsFile(string path)
 {
+    /// <summary>The longest text that salvage keeps, far more than any value that the game stores.</summary>
+    private const int LongestValue = 64 << 10;
+
     private readonly Lock writing = new();
     private long writtenVersion;
 
@@ -150,9 +153,13 @@ internal sealed partial class SettingsFile(string path)
         return encoding?.GetString(content.AsSpan(encoding.Preamble.Length));
     }
 
-    /// <summary>Picks the entries that are still whole out of a file that is no JSON any more.</summary>
-    private static Dictionary<string, object>? Salvage(byte[] content)
+    /// <summary>
+    /// Picks the entries that are still whole and of sane size out of a file that is no sound JSON any more, or is too large
+    /// to read whole.
+    /// </summary>
+    private static Dictionary<string, object>? Salvage(Stream source)
     {
+        byte[] content = ShortenedJson.Read(source, (int)SafeFile.StoredFileLimit, LongestValue);
         var values = new Dictionary<string, object>();
         TryParse(content, values);
         string numbers = "ints";

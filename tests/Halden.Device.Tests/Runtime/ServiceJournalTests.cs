@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Halden.Device.Tests.Runtime;
 
 public class ServiceJournalTests
@@ -27,13 +29,47 @@ public class ServiceJournalTests
     });
 
     [Fact]
-    public void A_journal_that_cannot_be_written_warns_once() => Sandbox.Run(rig =>
+    public void A_line_that_a_full_disk_cut_short_is_dropped_and_the_next_entry_starts_a_line_of_its_own() => Sandbox.Run(_ =>
     {
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, ServiceJournal.FileName));
+        string journal = Path.Combine(App.DataFolder, ServiceJournal.FileName);
+        ServiceJournal.Record("shop", "buy", "first");
+        File.AppendAllText(journal, """{"service":"shop","call":"bu""");
 
-        ServiceJournal.Record("shop", "buy");
-        ServiceJournal.Record("shop", "buy");
+        ServiceJournal.Record("shop", "buy", "second");
 
-        Assert.Single(rig.Messages(LogKind.Warning));
+        Assert.Equal(["first", "second"], ServiceJournal.Read().Select(entry => entry.Name));
+        Assert.All(File.ReadAllLines(journal), line => JsonDocument.Parse(line).Dispose());
     });
+
+    [Theory]
+    [InlineData(Damage.Folder, "is a folder")]
+    [InlineData(Damage.NamedPipe, "is not a regular file")]
+    [InlineData(Damage.EndlessDevice, "is not a regular file")]
+    public void What_is_no_regular_file_in_the_journal_s_place_is_set_aside_with_one_warning(Damage damage, string problem) =>
+        Sandbox.Run(rig =>
+        {
+            string journal = Path.Combine(App.DataFolder, ServiceJournal.FileName);
+            Spoiler.Obstruct(journal, damage);
+
+            ServiceJournal.Record("shop", "buy");
+            ServiceJournal.Record("shop", "buy");
+
+            Assert.Equal(2, ServiceJournal.Read().Count);
+            Assert.Equal(
+                $"{journal} {problem} and was set aside as {ServiceJournal.FileName}.damaged.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+
+    [Fact]
+    public void A_journal_that_cannot_be_written_warns_once()
+    {
+        using var data = new TempFolder();
+        Sandbox.Run(new RigOptions { DataFolder = Path.Combine(data.Write("a file", ""), "below") }, rig =>
+        {
+            ServiceJournal.Record("shop", "buy");
+            ServiceJournal.Record("shop", "buy");
+
+            Assert.Single(rig.Messages(LogKind.Warning));
+        });
+    }
 }

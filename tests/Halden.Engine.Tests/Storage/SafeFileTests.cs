@@ -50,6 +50,29 @@ public sealed class SafeFileTests
         Assert.True(Path.Exists(path + ".damaged"));
     }
 
+    [Theory]
+    [InlineData(".new", Damage.Folder, "is a folder")]
+    [InlineData(".new", Damage.NamedPipe, "is not a regular file")]
+    [InlineData(".new", Damage.EndlessDevice, "is not a regular file")]
+    [InlineData(".previous", Damage.Folder, "is a folder")]
+    public void What_is_no_regular_file_where_a_generation_goes_is_set_aside_and_the_file_is_replaced_all_the_same(
+        string ending, Damage damage, string problem)
+    {
+        using var data = new TempFolder();
+        string path = Generations(data, "v1");
+        Spoiler.Obstruct(path + ending, damage);
+
+        Sandbox.Run(rig =>
+        {
+            SafeFile.Replace(path, "v2"u8, keepPrevious: true);
+
+            Assert.Equal(
+                $"{path}{ending} {problem} and was set aside as progress{ending}.damaged.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+        Assert.Equal(("v2", "v1"), (File.ReadAllText(path), File.ReadAllText(SafeFile.PreviousOf(path))));
+    }
+
     /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
     private static string Generations(TempFolder data, params string[] contents)
     {

@@ -44,6 +44,37 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
+    public void The_sound_values_of_a_file_that_one_huge_text_made_too_large_are_kept_without_that_text()
+    {
+        using var data = new TempFolder();
+        string file = data.Write(
+            StoredSettings.FileName, """{"ints": {"level": 7, "gems": 120}, "floats": {"volume": 0.5}, "strings": {"junk": """ + '"');
+        using (var writer = new StreamWriter(file, append: true))
+        {
+            string block = new('x', 1 << 20);
+            for (int i = 0; i < 100; i++)
+            {
+                writer.Write(block);
+            }
+
+            writer.Write('"' + """, "name": "Ærø"}}""");
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
+            Assert.Equal(
+                (7, 120, 0.5f, "Ærø", false),
+                (StoredSettings.GetInt("level"), StoredSettings.GetInt("gems"), StoredSettings.GetFloat("volume"),
+                    StoredSettings.GetString("name"), StoredSettings.Has("junk")));
+            Assert.Equal(
+                $"{file} is larger than 4 MB and was set aside as settings.json.damaged; what could be read of it is kept.",
+                Assert.Single(rig.Messages(LogKind.Warning)));
+        });
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_gives_one_warning_and_values_stay_in_memory()
     {
         using var data = new TempFolder();

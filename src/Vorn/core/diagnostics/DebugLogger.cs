@@ -106,7 +106,7 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
     {
         while (m_Dump2File && m_Outpath != null && m_WriteTxt.TryPeek(out string? line))
         {
-            File.AppendAllLines(m_Outpath, [line]);
+            SafeFile.AppendLines(m_Outpath, [line]);
             m_WriteTxt.TryDequeue(out _);
         }
     }

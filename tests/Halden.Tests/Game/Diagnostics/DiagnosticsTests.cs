@@ -28,15 +28,19 @@ public class DiagnosticsTests
     [Fact]
     public void A_line_that_cannot_be_written_waits_and_the_screen_keeps_the_last_21() => Sandbox.Run(rig =>
     {
-        DebugLogger.S.InitDebuggerLog(null, dump2File: true, dump2Screen: false);
-        Directory.CreateDirectory(LogFile);
+        // A folder in the log's place would be set aside, but a file in place of its folder leaves nowhere to write.
+        string folder = Path.Combine(App.DataFolder, "logs");
+        DebugLogger.S.InitDebuggerLog(folder, dump2File: true, dump2Screen: false);
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "");
         EngineLog.Info("patient");
         rig.Step();
         Assert.Single(rig.TakeExceptions());
 
-        Directory.Delete(LogFile);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
         rig.Step();
-        Assert.Equal("patient", File.ReadLines(LogFile).First());
+        Assert.Equal("patient", File.ReadLines(Path.Combine(folder, "outLog.txt")).First());
 
         Enumerable.Range(1, 30).ToList().ForEach(i => DebugLogger.SaveLog(i, "x"));
         Assert.Equal(Enumerable.Range(10, 21).Select(i => $"{i}, x"), DebugLogger.lines);

@@ -61,7 +61,7 @@ public static class Logger
                 DropOldLogs();
             }
 
-            File.AppendAllLines(Path.Combine(App.DataFolder, filename), lines);
+            SafeFile.AppendLines(Path.Combine(App.DataFolder, filename), lines);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
