@@ -55,13 +55,14 @@ public static class Logger
                 lines.Add("");
             }
 
+            SafeFile.AppendLines(Path.Combine(App.DataFolder, filename), lines);
+
+            // Only a run that may write its own log clears away the old ones.
             if (!s_OldLogsDropped)
             {
                 s_OldLogsDropped = true;
                 DropOldLogs();
             }
-
-            SafeFile.AppendLines(Path.Combine(App.DataFolder, filename), lines);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
