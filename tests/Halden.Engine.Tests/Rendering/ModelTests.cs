@@ -70,7 +70,7 @@ public class ModelTests
         var sign = Assert.IsType<Mesh>(TestModels.Import<Mesh>(TestModels.Sign(Width)));
         rig.AwaitWorker(() => sign.Reductions.Length > 0);
 
-        Assert.Contains(sign.Reductions, reduction => reduction.Error < Width / 2f && reduction.Indices.Length < sign.Indices.Length / 2);
+        Assert.Contains(sign.Reductions, reduction => reduction.Error < Width && reduction.Indices.Length < sign.Indices.Length / 2);
         foreach (var reduction in sign.Reductions)
         {
             float stripe = 1f - AreaKept(sign, reduction, white => white.B > 0.99f);

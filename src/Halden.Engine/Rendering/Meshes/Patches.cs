@@ -32,14 +32,13 @@ internal sealed class Patches
             firstArea[patch] += corner % 3 == 0 ? facing(corner) / 2f : 0f;
         }
 
-        // A flat patch's area over its length is its width; a patch with a back or round about is no wider than its box.
+        // A flat patch's area over its length is its width. One that is round, or has a back, shows half its area at most.
         for (int patch = 0; patch < triangles; patch++)
         {
             var size = high[patch] - low[patch];
             (float longest, float shortest) = (MathF.Max(size.X, MathF.Max(size.Y, size.Z)), MathF.Min(size.X, MathF.Min(size.Y, size.Z)));
             area[patch] = firstArea[patch];
-            width[patch] = longest > 0f ? firstArea[patch] / longest : 0f;
-            width[patch] = shortest > longest * Flat ? MathF.Min(width[patch], shortest) : width[patch];
+            width[patch] = longest > 0f ? firstArea[patch] / longest / (shortest > longest * Flat ? 2f : 1f) : 0f;
         }
     }
 
