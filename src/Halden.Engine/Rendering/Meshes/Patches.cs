@@ -2,8 +2,8 @@ namespace Halden.Engine;
 
 /// <summary>
 /// The stretches of a mesh that are each of one colour, joined edge to edge: a letter, a stripe, a square of chequers. A
-/// thinning that takes much of one away, or heaps it up, shows as much as the patch is wide, however little the surface
-/// moved: a letter that folds flat leaves no letter behind.
+/// thinning that shrinks one moves its outline by the share of the area it lost times its width, however little the
+/// surface moved: a letter that folds flat leaves no letter behind.
 /// </summary>
 internal sealed class Patches
 {
