@@ -61,6 +61,26 @@ public class ModelTests
         Assert.InRange(AreaKept(palms, distant, green => green.G > green.R + 0.15f), 0.75f, 1.1f);
     });
 
+    // The renderer picks a reduction only where its error is under a pixel, so a stripe or a stroke that it thins away
+    // is gone only where it is narrower than one.
+    [Fact]
+    public void Reductions_that_thin_a_stripe_or_a_stroke_away_count_its_width_in_their_error() => Sandbox.Run(rig =>
+    {
+        const float Width = 0.06f;
+        var sign = Assert.IsType<Mesh>(TestModels.Import<Mesh>(TestModels.Sign(Width)));
+        rig.AwaitWorker(() => sign.Reductions.Length > 0);
+
+        Assert.Contains(sign.Reductions, reduction => reduction.Error < Width && reduction.Indices.Length < sign.Indices.Length / 2);
+        foreach (var reduction in sign.Reductions)
+        {
+            float stripe = 1f - AreaKept(sign, reduction, white => white.B > 0.99f);
+            float stroke = 1f - AreaKept(sign, reduction, cream => cream.R > 0.99f && cream.B < 0.99f);
+            Assert.True(
+                MathF.Max(stripe, stroke) * Width <= reduction.Error + 1e-4f,
+                $"At an error of {reduction.Error:0.000}, {stripe:P0} of the stripe and {stroke:P0} of the stroke are gone.");
+        }
+    });
+
     private static float AreaKept(Mesh mesh, Reduction reduction, Func<Color, bool> counts) =>
         Area(mesh, reduction.Indices, counts) / Area(mesh, mesh.Indices.ToArray(), counts);
 

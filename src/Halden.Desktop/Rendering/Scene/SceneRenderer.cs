@@ -170,7 +170,7 @@ internal sealed class SceneRenderer : IDisposable
         bool mirrored = scale.X * scale.Y * scale.Z < 0f;
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
-        float tolerance = seen ? view.ToleranceAt(distance, view.DepthTo(bounds)) : 0f;
+        float tolerance = seen ? view.ToleranceAt(distance) : 0f;
         var still = casts ? shadows.Still : null;
         var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)

@@ -7,17 +7,13 @@ internal readonly struct SceneView
     private const float LowestSun = 0.3f;
 
     // The tolerance in pixels grows with distance: near things are looked at, and their shading would betray long triangles.
+    // It stays under a pixel, in the fog too, so that a change of detail from one frame to the next never shows.
     private const float NearPixels = 0.1f;
-    private const float FarPixels = 1.4f;
+    private const float FarPixels = 1f;
     private const float FarDistance = 50f;
-
-    // Deep in the fog a shape's flaws fade with its contrast. Short of half fog they don't: a thin bar that breaks shows.
-    private const float MostFogLeniency = 4f;
-    private const float HalfFog = 0.5f;
 
     private readonly Frustum frustum;
     private readonly Vector3 forward;
-    private readonly float fogStart;
     private readonly float fogEnd;
     private readonly float pixelsPerUnit;
 
@@ -33,7 +29,6 @@ internal readonly struct SceneView
         bool outdoors = camera.Clear == CameraClear.Sky;
         Air = outdoors ? Atmosphere.Current : Atmosphere.Default;
         fogEnd = outdoors && !camera.Orthographic ? Air.FogEnd : float.PositiveInfinity;
-        fogStart = MathF.Min(Air.FogStart, fogEnd);
         var sun = (outdoors ? Air.SunDirection : Heading.Rotate(Air.SunDirection)).Normalized;
         SunDirection = sun.WithY(MathF.Max(sun.Y, LowestSun)).Normalized;
     }
@@ -58,25 +53,9 @@ internal readonly struct SceneView
     /// <summary>How far along the view the shallowest corner of a box lies, which is where the fog is thinnest on it.</summary>
     public float DepthTo(in Bounds box) => Vector3.Dot(box.Center - Position, forward) - Vector3.Dot(box.Extents, Vector3.Abs(forward));
 
-    /// <summary>
-    /// How far, in the world, a reduced mesh at some distance and depth may stray from its model without anyone seeing it.
-    /// </summary>
-    public float ToleranceAt(float distance, float depth) =>
-        (Camera.Orthographic ? NearPixels : Maths.Lerp(NearPixels, FarPixels, distance / FarDistance) * distance) / pixelsPerUnit
-        * FogLeniencyAt(depth);
-
-    /// <summary>How many times larger a flaw may be at some depth, for the fog that Surface.glsl blends in there.</summary>
-    public float FogLeniencyAt(float depth)
-    {
-        if (float.IsPositiveInfinity(fogEnd) || depth <= fogStart)
-        {
-            return 1f;
-        }
-
-        float share = Math.Clamp((depth - fogStart) / MathF.Max(fogEnd - fogStart, 1f), 0f, 1f);
-        float fog = share * share * (3f - (2f * share));
-        return Math.Clamp(HalfFog / MathF.Max(1f - fog, 1e-3f), 1f, MostFogLeniency);
-    }
+    /// <summary>How far, in the world, a reduced mesh at some distance may stray from its model without anyone seeing it.</summary>
+    public float ToleranceAt(float distance) =>
+        (Camera.Orthographic ? NearPixels : Maths.Lerp(NearPixels, FarPixels, distance / FarDistance) * distance) / pixelsPerUnit;
 
     /// <summary>Sets what the shaders need to know of the view, on the program in use.</summary>
     public void Describe(ShaderProgram program)

@@ -25,6 +25,8 @@ internal sealed class MeshReducer
     private readonly bool bends;
     private readonly Point[] pointOf;
     private readonly bool[] removed;
+    private readonly Patches patches;
+    private readonly Dictionary<int, float> areaChanges = [];
     private readonly PriorityQueue<(Point From, Point To, int Age), float> moves = new();
     private int triangles;
 
@@ -41,6 +43,8 @@ internal sealed class MeshReducer
         }
 
         removed = new bool[triangles = indices.Length / 3];
+        patches = new Patches(
+            indices, vertex => vertices[vertex].Position, corner => Facing(corner).Length(), (a, b) => Contrast(a, b) < BorderContrast);
         for (int corner = 0; corner < indices.Length; corner++)
         {
             PointAt(corner).Corners.Add(corner);
@@ -81,6 +85,7 @@ internal sealed class MeshReducer
             if (triangles <= goal)
             {
                 goal = triangles * ShareKeptPerStep;
+                worst = MathF.Max(worst, patches.WorstError());
                 yield return new Reduction([.. indices.Where((_, corner) => !removed[corner / 3])], worst);
             }
         }
@@ -140,6 +145,7 @@ internal sealed class MeshReducer
             cost = end == to ? cost : MathF.Max(cost, DistanceToLine(from.Position, to.Position, end.Position));
         }
 
+        areaChanges.Clear();
         for (int i = 0; i < from.Corners.Count && cost < limit; i++)
         {
             int corner = from.Corners[i];
@@ -148,7 +154,10 @@ internal sealed class MeshReducer
             var after = Vector3.Cross(b.Position - to.Position, c.Position - to.Position);
             var (oldFacing, newFacing) = (Vector3.Normalize(before), Vector3.Normalize(after));
             cost = float.MaxNumber(cost, MathF.Abs(Vector3.Dot(step, oldFacing)) * OvershootWeight);
-            if (b == to || c == to || before == Vector3.Zero)
+            bool goes = b == to || c == to;
+            int patch = patches.Of(corner / 3);
+            areaChanges[patch] = areaChanges.GetValueOrDefault(patch) + (((goes ? 0f : after.Length()) - before.Length()) / 2f);
+            if (goes || before == Vector3.Zero)
             {
                 continue;
             }
@@ -163,6 +172,11 @@ internal sealed class MeshReducer
             float size = MathF.Sqrt(after.Length());
             cost = MathF.Max(cost, MathF.Abs(Vector3.Dot(step, newFacing)));
             cost = MathF.Max(cost, (skew * size * ShadingWeight) + (Contrast(old, heir) * MathF.Max(length, size)));
+        }
+
+        foreach (var (patch, change) in areaChanges)
+        {
+            cost = MathF.Max(cost, patches.ErrorOf(patch, change));
         }
 
         return cost;
@@ -187,6 +201,12 @@ internal sealed class MeshReducer
     private void Move(Point from, Point to, float error)
     {
         var touched = new HashSet<Point>();
+        int[] moved = [.. from.Corners];
+        foreach (int corner in moved)
+        {
+            patches.Change(patches.Of(corner / 3), -Facing(corner).Length() / 2f);
+        }
+
         foreach (int corner in from.Corners)
         {
             var (b, c) = (PointAt(Next(corner)), PointAt(Previous(corner)));
@@ -200,6 +220,11 @@ internal sealed class MeshReducer
 
             indices[corner] = Heir(indices[corner], to);
             to.Corners.Add(corner);
+        }
+
+        foreach (int corner in moved.Where(corner => !removed[corner / 3]))
+        {
+            patches.Change(patches.Of(corner / 3), Facing(corner).Length() / 2f);
         }
 
         from.Corners.Clear();
