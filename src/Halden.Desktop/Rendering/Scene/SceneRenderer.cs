@@ -171,14 +171,16 @@ internal sealed class SceneRenderer : IDisposable
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
         float tolerance = seen ? view.ToleranceAt(distance, view.DepthTo(bounds)) : 0f;
+        float shadowTolerance = ShadowMap.ToleranceAt(distance) * perUnit;
         var still = casts ? shadows.Still : null;
-        var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
+        var kind = still?.Classify(renderer, mesh, toWorld, bounds, detail: copy.StretchFor(0, shadowTolerance))
+            ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
             if (casts && material.Shader == Shader.Toy)
             {
-                var stretch = copy.StretchFor(part, ShadowMap.ToleranceAt(distance) * perUnit);
+                var stretch = copy.StretchFor(part, shadowTolerance);
                 var batch = new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored);
                 if (still == null || kind == StillShadows.Kind.Moving)
                 {
