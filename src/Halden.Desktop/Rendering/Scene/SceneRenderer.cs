@@ -45,7 +45,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view, keep: KeepsShadows && sortingOrder == null && camera.Clear == CameraClear.Sky);
+        shadows.Aim(view, everyFrame: sortingOrder == null && camera.Clear == CameraClear.Sky, KeepsShadows);
         using (TimedPass.Start("cull"))
         {
             Collect(view, sortingOrder);
@@ -82,7 +82,7 @@ internal sealed class SceneRenderer : IDisposable
 
         // With the kept shadows, whose copy is a program too. The map keeps nothing: in the next frame every caster is new.
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view, keep: true);
+        shadows.Aim(view, everyFrame: true, keep: true);
         DrawCollected(view, target);
     }
 
