@@ -92,7 +92,7 @@ public class SceneDrawingTests
     });
 
     [Fact]
-    public void Shadows_kept_from_frame_to_frame_match_those_drawn_afresh_while_the_camera_travels() => Draw((rig, window) =>
+    public void Kept_shadows_match_those_drawn_afresh_in_every_frame_while_the_camera_travels() => Draw((rig, window) =>
     {
         rig.Build("Atmosphere: {sunDirection: [-1, 1.5, 1], fogStart: 60, fogEnd: 90}");
         var camera = rig.Build("{Camera: {}, at: [0, 4, -8], turn: [15, 0, 0]}").RequireComponent<Camera>();
@@ -104,11 +104,11 @@ public class SceneDrawingTests
         posts.ForEach(post => post.Material!.TwoSided = true);
         var mover = Card(rig, "at: [0, 1, 2], turn: [60, 0, 0]", Blue, Shader.Toy);
 
-        // A check draws afresh, so that each change to the still casters is checked by itself.
         for (int frame = 1; frame <= 80; frame++)
         {
             rig.Step();
-            camera.Transform.Position += new Vector3(frame % 7 == 0 ? 0.1f : -0.01f, 0f, 0.3f);
+            // It bobs as it does while the runner jumps, which sets the map's heights on another start now and then.
+            camera.Transform.Position += new Vector3(frame % 7 == 0 ? 0.1f : -0.01f, MathF.Sin(frame * 0.2f) * 0.15f, 0.3f);
             mover.Transform.Position = camera.Transform.Position + new Vector3(MathF.Sin(frame * 0.3f), -3f, 9f);
             if (frame == 20)
             {
@@ -119,22 +119,27 @@ public class SceneDrawingTests
                 posts[11].Transform.Position += Vector3.Right * 1.5f;
             }
 
-            window.Draw();
-            if (frame is 21 or 30 or 41 or 80)
-            {
-                Assert.InRange(DifferingPixels(), 0, 20);
-            }
+            AssertKeptShadowsLookFresh(window, camera, frame);
         }
+    });
 
-        int DifferingPixels()
+    [Fact]
+    public void A_still_caster_met_far_away_has_the_shadow_of_its_finer_mesh_when_the_camera_comes_near() => Draw((rig, window) =>
+    {
+        rig.Build("Atmosphere: {sunDirection: [-1, 2, -0.5], fogStart: 60, fogEnd: 90}");
+        var camera = rig.Build("{Camera: {}, at: [0, 3, -6], turn: [20, 0, 0]}").RequireComponent<Camera>();
+        Card(rig, "at: [-50, 0, -20], turn: [90, 0, 0], scale: 100", Color.White, Shader.Toy).CastsShadows = false;
+
+        // Each ball comes into the map with a coarse shadow, and the camera's distance asks for finer ones as it nears.
+        var ball = Assets.Require<Mesh>("Models/Track/RedBall");
+        rig.AwaitWorker(() => ball.Reductions.Length > 0);
+        rig.Build("{use: Track/RedBall, at: [1.4, 0, 14], scale: 3, repeat: {count: 6, step: [-0.5, 0, 4]}}");
+
+        for (int frame = 1; frame <= 100; frame++)
         {
-            var kept = window.Renderer.Capture(camera, 180, 320);
-            var afresh = rig.Build("Camera: {}").RequireComponent<Camera>();
-            (afresh.Transform.Position, afresh.Transform.Rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-            var drawn = window.Renderer.Capture(afresh, 180, 320);
-            afresh.SceneObject.Destroy();
-            return kept.Pixels.Chunk(Texture.BytesPerPixel).Zip(drawn.Pixels.Chunk(Texture.BytesPerPixel))
-                .Count(pair => pair.First.Zip(pair.Second).Any(channel => Math.Abs(channel.First - channel.Second) > 4));
+            rig.Step();
+            camera.Transform.Position += Vector3.Forward * 0.25f;
+            AssertKeptShadowsLookFresh(window, camera, frame);
         }
     });
 
@@ -207,6 +212,22 @@ public class SceneDrawingTests
         card.Mesh.AddQuad(Vector3.Zero, Vector3.Right, Vector3.Up, Color.White);
         card.Mesh.Apply();
         return card;
+    }
+
+    /// <summary>Draws a frame with the kept shadows, as the window does, and again with all shadows drawn afresh.</summary>
+    /// <remarks>
+    /// A kept texel was drawn where the map lay when it came into view, and rounds a little otherwise than one drawn where
+    /// the map lies now: so a few pixels at the edges of soft shadows may differ faintly.
+    /// </remarks>
+    private static void AssertKeptShadowsLookFresh(GameWindow window, Camera camera, int frame)
+    {
+        var kept = window.Renderer.Capture(camera, 180, 320);
+        window.Renderer.KeepsShadows = false;
+        var afresh = window.Renderer.Capture(camera, 180, 320);
+        window.Renderer.KeepsShadows = true;
+        int differing = kept.Pixels.Chunk(Texture.BytesPerPixel).Zip(afresh.Pixels.Chunk(Texture.BytesPerPixel))
+            .Count(pair => pair.First.Zip(pair.Second).Any(channel => Math.Abs(channel.First - channel.Second) > 12));
+        Assert.True(differing <= 20, $"{differing} pixels differ in frame {frame}.");
     }
 
     private static Color[] Pixels(GameWindow window, params (int X, int Y)[] points)

@@ -45,7 +45,7 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view, keep: KeepsShadows && sortingOrder == null && camera.Clear == CameraClear.Sky);
+        shadows.Aim(view, everyFrame: sortingOrder == null && camera.Clear == CameraClear.Sky, KeepsShadows);
         using (TimedPass.Start("cull"))
         {
             Collect(view, sortingOrder);
@@ -82,7 +82,7 @@ internal sealed class SceneRenderer : IDisposable
 
         // With the kept shadows, whose copy is a program too. The map keeps nothing: in the next frame every caster is new.
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view, keep: true);
+        shadows.Aim(view, everyFrame: true, keep: true);
         DrawCollected(view, target);
     }
 
@@ -171,14 +171,16 @@ internal sealed class SceneRenderer : IDisposable
         float perUnit = 1f / MathF.Abs(MathF.MaxMagnitude(scale.X, MathF.MaxMagnitude(scale.Y, scale.Z)));
         float distance = view.DistanceTo(bounds);
         float tolerance = seen ? view.ToleranceAt(distance) : 0f;
+        float shadowTolerance = ShadowMap.ToleranceAt(distance) * perUnit;
         var still = casts ? shadows.Still : null;
-        var kind = still?.Classify(renderer, mesh, toWorld, bounds) ?? StillShadows.Kind.Moving;
+        var kind = still?.Classify(renderer, mesh, toWorld, bounds, detail: copy.StretchFor(0, shadowTolerance))
+            ?? StillShadows.Kind.Moving;
         for (int part = 0; part < mesh.PartCount; part++)
         {
             var material = renderer.MaterialFor(part);
             if (casts && material.Shader == Shader.Toy)
             {
-                var stretch = copy.StretchFor(part, ShadowMap.ToleranceAt(distance) * perUnit);
+                var stretch = copy.StretchFor(part, shadowTolerance);
                 var batch = new Batch(copy, stretch, material.TwoSided ? material : Material.Default, mirrored);
                 if (still == null || kind == StillShadows.Kind.Moving)
                 {

@@ -57,8 +57,12 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>How far a reduced mesh at some distance from the camera may stray from its model before its shadow shows it.</summary>
     public static float ToleranceAt(float distance) => distance * 0.0045f;
 
-    /// <param name="keep">Whether this is the view drawn in every frame, whose still casters are worth keeping.</param>
-    public void Aim(in SceneView view, bool keep = false)
+    /// <param name="everyFrame">
+    /// Whether this is the view drawn in every frame. Its heights keep their start while the camera bobs, kept or not, so
+    /// that a map drawn afresh rounds them as the kept one does.
+    /// </param>
+    /// <param name="keep">Whether the still casters of that view are kept from frame to frame.</param>
+    public void Aim(in SceneView view, bool everyFrame = false, bool keep = false)
     {
         var slide = Matrix4x4.Identity;
         (slide.M21, slide.M23) = (-view.SunDirection.X / view.SunDirection.Y, -view.SunDirection.Z / view.SunDirection.Y);
@@ -69,7 +73,7 @@ internal sealed class ShadowMap : IDisposable
         var middle = Vector3.Transform(view.Position + (Vector3.Down * GroundBelow), toLevel);
         middle.Z += (Length * Texel.Z / 2f) - Behind;
         float lowest = MathF.Floor((view.Position.Y - LowestBelow) / HeightStep) * HeightStep;
-        if (keep)
+        if (everyFrame)
         {
             keptLowest = MathF.Abs(lowest - keptLowest) <= HeightSlack ? keptLowest : lowest;
             lowest = keptLowest;
@@ -81,7 +85,7 @@ internal sealed class ShadowMap : IDisposable
         var toMap = new Matrix4x4(perUnit.X, 0, 0, 0, 0, 0, 1f / HeightRange, 0, 0, perUnit.Y, 0, 0, 0, 0, 0, 1);
         worldToMap = toLevel * Matrix4x4.CreateTranslation(-middle) * toMap;
         range = Frustum.Of(worldToMap * Matrix4x4.CreateTranslation(Vector3.Back));
-        Still = keep ? kept : null;
+        Still = everyFrame && keep ? kept : null;
         Still?.Aim(view.Camera, toLevel, middle, Texel, worldToMap, range);
     }
 

@@ -87,18 +87,23 @@ internal sealed class StillShadows : IDisposable
     }
 
     /// <summary>Tells a caster from one that moves, by what it was in the last frame.</summary>
-    public Kind Classify(Renderer renderer, Mesh mesh, in Matrix4x4 toWorld, in Bounds bounds)
+    /// <param name="detail">
+    /// The stretch of indices that its shadow is drawn from. The camera's distance picks it, so a caster that came into the
+    /// map far away has a coarser shadow than it should have nearby: a change of it counts as a move, and the shadow is
+    /// drawn again from the finer one.
+    /// </param>
+    public Kind Classify(Renderer renderer, Mesh mesh, in Matrix4x4 toWorld, in Bounds bounds, (int Start, int Count) detail)
     {
         ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(casters, renderer, out bool known);
         bool still = known && caster.SeenAt == aim - 1 && caster.Mesh == mesh && caster.Version == mesh.Version
-            && caster.ToWorld == toWorld;
+            && caster.ToWorld == toWorld && caster.Detail == detail;
         bool wasKept = caster.IsKept;
         if (wasKept && !still)
         {
             AddPatch(Patch.Around(worldToMap, caster.Bounds, (Width, Length)));
         }
 
-        caster = new Caster(toWorld, mesh, mesh.Version, bounds, aim, IsKept: still);
+        caster = new Caster(toWorld, mesh, mesh.Version, detail, bounds, aim, IsKept: still);
         return !still ? Kind.Moving : wasKept ? Kind.Kept : Kind.Arrived;
     }
 
@@ -226,7 +231,8 @@ internal sealed class StillShadows : IDisposable
         caster.Use();
     }
 
-    private readonly record struct Caster(Matrix4x4 ToWorld, Mesh Mesh, int Version, Bounds Bounds, int SeenAt, bool IsKept);
+    private readonly record struct Caster(
+        Matrix4x4 ToWorld, Mesh Mesh, int Version, (int Start, int Count) Detail, Bounds Bounds, int SeenAt, bool IsKept);
 
     /// <summary>A rectangle of the map's texels to draw again, and what of the world can cast a shadow into it.</summary>
     private readonly record struct Patch(int X, int Y, int Width, int Height, Frustum Frustum)
