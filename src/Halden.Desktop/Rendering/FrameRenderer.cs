@@ -24,6 +24,13 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many engine objects have a copy on the GPU.</summary>
     public int GpuObjectCount => textures.Count + scene.MeshCount;
 
+    /// <inheritdoc cref="SceneRenderer.KeepsShadows"/>
+    public bool KeepsShadows
+    {
+        get => scene.KeepsShadows;
+        set => scene.KeepsShadows = value;
+    }
+
     /// <summary>How many sprites and glyphs have been rasterised so far.</summary>
     public int RasterCount => canvas.RasterCount;
 

@@ -2,13 +2,22 @@ using Halden.Tools.Pictures;
 
 namespace Halden.Tools.Playing;
 
-/// <summary>Saves frames of each phase and panel as a game is played, named like "level04-07-jump.png".</summary>
-internal sealed class Album(Painter painter, string folder)
+/// <summary>
+/// Saves frames of each phase and panel as a game is played, named like "level04-07-jump.png", or with a run of frames
+/// at each picture, like "level04-07-jump-f3.png".
+/// </summary>
+/// <param name="everyFrame">
+/// Draws every frame, as the game's window does, so that what the renderer keeps from one frame to the next shows in the
+/// pictures; otherwise only the frames that are saved are drawn.
+/// </param>
+/// <param name="run">How many consecutive frames are saved at each picture.</param>
+internal sealed class Album(Painter painter, string folder, bool everyFrame = false, int run = 1)
 {
     private Phase phase;
     private double due;
     private int level;
     private int count;
+    private int left;
 
     /// <summary>Call it after every frame.</summary>
     public void Step()
@@ -22,10 +31,23 @@ internal sealed class Album(Painter painter, string folder)
             }
         }
 
-        if (Time.RealSeconds >= due)
+        if (left == 0 && Time.RealSeconds >= due)
         {
             due += Timing(phase).Every;
-            painter.Save(Path.Combine(folder, $"level{level:00}-{++count:00}-{phase.ToString().ToLowerInvariant()}.png"));
+            (count, left) = (count + 1, run);
+        }
+
+        if (left == 0 && !everyFrame)
+        {
+            return;
+        }
+
+        var frame = painter.Capture();
+        if (left > 0)
+        {
+            string name = $"level{level:00}-{count:00}-{phase.ToString().ToLowerInvariant()}";
+            Painter.Save(Path.Combine(folder, run == 1 ? $"{name}.png" : $"{name}-f{run - left + 1}.png"), frame);
+            left--;
         }
     }
 

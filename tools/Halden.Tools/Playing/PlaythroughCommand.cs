@@ -22,6 +22,23 @@ public static class PlaythroughCommand
     private static readonly Option<string> Pictures = new("--pictures") { Description = "Where to save frames.", HelpName = "DIR" };
     private static readonly Option<PixelSize?> Size = PixelSize.Option("The size of the pictures; 540x960 by default.");
 
+    private static readonly Option<bool> EveryFrame = new("--every-frame")
+    {
+        Description = "Draw every frame, as the window does, and not only those that are saved.",
+    };
+
+    private static readonly Option<int> RunLength = new("--run")
+    {
+        Description = "How many consecutive frames to save at each picture.",
+        DefaultValueFactory = _ => 1,
+        HelpName = "FRAMES",
+    };
+
+    private static readonly Option<bool> FreshShadows = new("--fresh-shadows")
+    {
+        Description = "Draw the shadows of still things afresh in every frame, instead of keeping them.",
+    };
+
     private static readonly Option<int> Share = new("--share")
     {
         Description = "The percentage of its balls that the pilot takes.",
@@ -36,7 +53,8 @@ public static class PlaythroughCommand
     {
         var command = new Command("playthrough", "Play the game with a pilot. Succeeds only when every level is won.")
         {
-            Levels, Seed, Fps.Within(10, 1000), Pictures, Size, Share.Within(0, 100), NoSteering, NoShooting, Offers,
+            Levels, Seed, Fps.Within(10, 1000), Pictures, Size, EveryFrame, RunLength.Within(1, 600), FreshShadows, Share.Within(0, 100),
+            NoSteering, NoShooting, Offers,
         };
         command.SetAction(Run);
         return command;
@@ -75,7 +93,12 @@ public static class PlaythroughCommand
         using var run = new HeadlessRun(GameContent.HaldenRun(Repository.Assets), line.GetValue(Seed), line.GetValue(Fps));
         string? folder = line.GetValue(Pictures);
         using var painter = folder == null ? null : new Painter(line.GetValue(Size) ?? new(540, 960));
-        var album = painter == null ? null : new Album(painter, folder ?? "");
+        if (painter != null)
+        {
+            painter.KeepsShadows = !line.GetValue(FreshShadows);
+        }
+
+        var album = painter == null ? null : new Album(painter, folder ?? "", line.GetValue(EveryFrame), line.GetValue(RunLength));
         var pilot = new Pilot(new Habits
         {
             Share = line.GetValue(Share) / 100f,

@@ -37,12 +37,15 @@ internal sealed class SceneRenderer : IDisposable
 
     public int MeshCount => meshes.Count;
 
+    /// <summary>Whether the shadows of casters that stood still are kept from frame to frame, or all drawn afresh.</summary>
+    public bool KeepsShadows { get; set; } = true;
+
     /// <summary>Leaves the target bound, with depth testing and face culling off.</summary>
     /// <remarks>With a <paramref name="sortingOrder"/>, it draws only the renderers that have it.</remarks>
     public void Draw(Camera camera, DrawTarget target, int? sortingOrder = null)
     {
         var view = new SceneView(camera, target.Height);
-        shadows.Aim(view, keep: sortingOrder == null && camera.Clear == CameraClear.Sky);
+        shadows.Aim(view, keep: KeepsShadows && sortingOrder == null && camera.Clear == CameraClear.Sky);
         using (TimedPass.Start("cull"))
         {
             Collect(view, sortingOrder);
