@@ -36,7 +36,7 @@ public static class CastleRuin
         top += TowerCrown(0.46f, 1.8f, windows: false) + Trim.Flagpole(0.9f).Move(0f, 1.82f, 0f);
 
         // The top rests on its parapet and its broken foot, pointing across the yard towards the keep.
-        var fallen = stump.Move(-(Side - 0.2f), 0f, 0f) + top.Move(0f, -Break, 0f).Turn(-78f, -72f, 0f).Move(-1.8f, 0.44f, -0.85f);
+        var fallen = stump.Move(-(Side - 0.2f), 0f, 0f) + top.Move(0f, -Break, 0f).Turn(-78f, -72f, 0f).Move(-1.65f, 0.44f, -0.8f);
         var walls = right + left + rightFlank + leftFlank + rear + rear.Scale(-1f, 1f, 1f) + leaning + fallen + Gate() + Stones();
         return Sooted(walls + Keep().Move(0f, 0f, KeepAt)) + Sooted(Floor(), lightest: 0.95f);
     }
