@@ -24,15 +24,8 @@ public class SolidTests
     public void A_shape_is_closed_and_faces_outwards(string name)
     {
         var (solid, volume) = Samples[name];
-        var faces = solid.Triangles.ToList();
-        var edges = faces.SelectMany(f => new[] { (Spot(f.A), Spot(f.B)), (Spot(f.B), Spot(f.C)), (Spot(f.C), Spot(f.A)) })
-            .ToHashSet();
 
-        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
-        Assert.Equal(volume, faces.Sum(f => Vector3.Dot(f.A.Position, Vector3.Cross(f.B.Position, f.C.Position))) / 6f, volume * 0.03f);
-        Assert.All(faces, f =>
-            Assert.True(Vector3.Dot(f.A.Normal, Vector3.Cross(f.B.Position - f.A.Position, f.C.Position - f.A.Position)) > 0f));
-
-        static Vector3 Spot(Vertex vertex) => Vector3.Round((vertex.Position * 1000f) + new Vector3(0.21f));
+        Closure.AssertClosedAndOutward(solid);
+        Assert.Equal(volume, Closure.Volume(solid), volume * 0.03f);
     }
 }

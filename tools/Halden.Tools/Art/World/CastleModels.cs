@@ -5,7 +5,7 @@ using static Halden.Tools.Modelling.Solids;
 namespace Halden.Tools.Art.World;
 
 /// <summary>The castle that the runner defends, and the lair that the monsters come from.</summary>
-internal static class CastleModels
+public static class CastleModels
 {
     public const string Stone = "fffaf0";
     public const string StoneFoot = "ecd2c4";
@@ -29,21 +29,35 @@ internal static class CastleModels
         oven.Model("Models/Track/Lair", Lair());
     }
 
+    /// <summary>The number of sides of a tower's shaft.</summary>
+    public const int TowerSides = 16;
+
     /// <summary>A round tower with a pointed roof; its flagpole ends 1.5 above <paramref name="height"/>.</summary>
-    public static Solid Tower(float radius, float height)
+    public static Solid Tower(float radius, float height) =>
+        Lathe(TowerOutline(radius, height), TowerSides, crease: 35f).Gradient(StoneFoot, Stone) + TowerCrown(radius, height)
+        + Trim.Flagpole(1.48f).Move(0f, height + 0.02f, 0f);
+
+    /// <summary>The profile of a tower's shaft, from its plinth up the outside and across its top to the axis.</summary>
+    public static (float Radius, float Y)[] TowerOutline(float radius, float height)
     {
-        const int Sides = 16;
         float crown = radius * 1.18f;
-        (float, float)[] plinth = [(radius * 1.16f, 0f), (radius * 1.14f, 0.2f), (radius, 0.3f)];
-        (float, float)[] parapet = [(radius * 0.94f, height - 0.4f), (crown, height - 0.24f), (crown, height), (0f, height)];
-        var shaft = Lathe([.. plinth, .. parapet], Sides, crease: 35f);
-        var merlon = RoundedBox(0.14f, 0.24f, radius * 0.5f, 0.04f, steps: 1).Move(crown - 0.07f, height + 0.06f, 0f);
-        var roof = Lathe([(radius * 0.98f, 0f), (radius * 0.56f, 0.42f), (0.03f, 1.05f)], Sides)
-            .Banded(point => Trim.Bearing(point) * Sides / 2f, Trim.Violet, "b792ff");
-        var window = Extrude(Archway(0.1f, 0.36f), 0.1f).Paint(Window).Move(0f, height - 0.92f, 0.02f - (radius * 0.96f));
-        return shaft.Gradient(StoneFoot, Stone) + merlon.Around(8).Paint(Stone) + window.Around(5)
-            + (roof + Trim.Flagpole(1.48f)).Move(0f, height + 0.02f, 0f);
+        return [(radius * 1.16f, 0f), (radius * 1.14f, 0.2f), (radius, 0.3f), (radius * 0.94f, height - 0.4f), (crown, height - 0.24f),
+            (crown, height), (0f, height)];
     }
+
+    /// <summary>What stands on a tower's shaft and looks out of it: battlements, windows and the roof, without the flagpole.</summary>
+    public static Solid TowerCrown(float radius, float height, bool windows = true)
+    {
+        float crown = radius * 1.18f;
+        var merlon = RoundedBox(0.14f, 0.24f, radius * 0.5f, 0.04f, steps: 1).Move(crown - 0.07f, height + 0.06f, 0f);
+        var roof = Lathe([(radius * 0.98f, 0f), (radius * 0.56f, 0.42f), (0.03f, 1.05f)], TowerSides)
+            .Banded(point => Trim.Bearing(point) * TowerSides / 2f, Trim.Violet, "b792ff");
+        return merlon.Around(8).Paint(Stone) + (windows ? TowerWindows(radius, height) : Solid.Empty) + roof.Move(0f, height + 0.02f, 0f);
+    }
+
+    /// <summary>The windows round a tower's shaft, whose tops are 0.56 below <paramref name="height"/>.</summary>
+    public static Solid TowerWindows(float radius, float height) =>
+        Extrude(Archway(0.1f, 0.36f), 0.1f).Paint(Window).Move(0f, height - 0.92f, 0.02f - (radius * 0.96f)).Around(5);
 
     public static Vector2[] Archway(float half, float height) =>
         Outlines.Symmetric(1f, [(half, 0f), .. Arc(0f, height - half, half, 0f, 90f, 4)]);

@@ -5,16 +5,21 @@ using static Halden.Tools.Modelling.Solids;
 namespace Halden.Tools.Art.World;
 
 /// <summary>The castle once the monsters have broken it: a tower down, the other leaning, gaps in the battlements, cracked and sooty.</summary>
-internal static class CastleRuin
+public static class CastleRuin
 {
     private const string Crack = "4a3a5e";
     private const string Rubble = "cbbfd6";
+    private const string Broken = "e3cbd3";
 
-    // Where the left front tower breaks off; its top lies in the yard.
-    private const float Break = 0.85f;
+    // Where the left front tower breaks off, just above its windows; its top lies in the yard.
+    private const float Break = 1.33f;
 
-    // How far the right front tower leans out, in degrees.
+    // How far the right front tower leans in over the gate, in degrees.
     private const float Lean = 14f;
+
+    // How far each side of a broken shaft's rim has crumbled below the break; least over the windows.
+    private static readonly float[] Crumbled =
+        [0.12f, 0.2f, 0.03f, 0.06f, 0.22f, 0.1f, 0.02f, 0.08f, 0.18f, 0.02f, 0.06f, 0.2f, 0.03f, 0.16f, 0.08f, 0.02f];
 
     public static Solid Build()
     {
@@ -25,14 +30,45 @@ internal static class CastleRuin
         var rightFlank = Flank(standing: i => i % 3 != 1);
         var leftFlank = Flank(standing: i => i % 4 != 2).Scale(-1f, 1f, 1f);
         var rear = Tower(0.45f, 1.3f).Move(Side + 0.15f, 0f, -Yard / 2f);
-        var leaning = Tower(0.46f, 1.8f).Turn(0f, 0f, -Lean).Move(Side - 0.2f, 0f, 0f);
-        var stump = Tower(0.46f, 1.8f).Where(centre => centre.Y < Break)
-            + Lathe([(0.46f, Break - 0.04f), (0f, Break - 0.04f)]).Paint(Crack)
-            + Cracks(0f, 0.5f, 0.1f).Move(0f, 0f, -0.26f);
-        var top = Tower(0.46f, 1.8f).Where(centre => centre.Y >= Break).Move(0f, -Break, 0f).Turn(-82f, 0f, 0f).Turn(0f, 24f, 0f);
-        var fallen = stump.Move(-(Side - 0.2f), 0f, 0f) + top.Move(-(Side - 0.5f), 0.5f, -0.9f);
+        var leaning = Tower(0.46f, 1.8f).Turn(0f, 0f, Lean).Move(Side - 0.2f, 0f, 0f);
+        var (stump, top) = BrokenTower(0.46f, 1.8f, Break);
+        stump += TowerWindows(0.46f, 1.8f) + Cracks(0f, 0.5f, 0.1f).Move(0f, 0f, -0.26f);
+        top += TowerCrown(0.46f, 1.8f, windows: false) + Trim.Flagpole(0.9f).Move(0f, 1.82f, 0f);
+
+        // The top rests on its parapet and its broken foot, pointing across the yard towards the keep.
+        var fallen = stump.Move(-(Side - 0.2f), 0f, 0f) + top.Move(0f, -Break, 0f).Turn(-78f, -72f, 0f).Move(-1.65f, 0.44f, -0.8f);
         var walls = right + left + rightFlank + leftFlank + rear + rear.Scale(-1f, 1f, 1f) + leaning + fallen + Gate() + Stones();
-        return Sooted(walls + Keep().Move(0f, 0f, KeepAt)) + Sooted(Floor(), lightest: 0.82f);
+        return Sooted(walls + Keep().Move(0f, 0f, KeepAt)) + Sooted(Floor(), lightest: 0.95f);
+    }
+
+    /// <summary>
+    /// The shafts of a tower snapped at <paramref name="at"/>: the stump that stands, and the top that falls off it. A rough
+    /// face closes each where it broke, so that neither can be seen into.
+    /// </summary>
+    public static (Solid Stump, Solid Top) BrokenTower(float radius, float height, float at)
+    {
+        var outline = TowerOutline(radius, height);
+        int above = Array.FindIndex(outline, point => point.Y > at);
+        var (under, over) = (outline[above - 1], outline[above]);
+        float girth = float.Lerp(under.Radius, over.Radius, (at - under.Y) / (over.Y - under.Y));
+        (float, float)[] stumpSide = [(0f, 0f), .. outline[..above], (girth, at)];
+        (float, float)[] topSide = [(girth, at), .. outline[above..]];
+        var stump = Outside(stumpSide) + Rough([(girth, at), (girth * 0.55f, at + 0.05f), (0f, at - 0.03f)]);
+        var top = Rough([(0f, at + 0.02f), (girth * 0.6f, at - 0.04f), (girth, at)]) + Outside(topSide);
+        return (stump, top);
+
+        Solid Outside((float, float)[] profile) =>
+            Lathe(profile, TowerSides, crease: 35f).Paint(point => Color.Lerp(Color.Hex(StoneFoot), Color.Hex(Stone), point.Y / height))
+                .Warp(point => MathF.Abs(point.Y - at) < 1e-4f ? Crumble(point) : point, creaseDegrees: 35f);
+
+        Solid Rough((float, float)[] profile) => Lathe(profile, TowerSides).Paint(Broken).Warp(Crumble, creaseDegrees: 1f);
+
+        // Both pieces crumble alike, the rims most, so that each rim meets the face that closes it.
+        Vector3 Crumble(Vector3 point)
+        {
+            int side = (int)MathF.Round(Trim.Bearing(point) * TowerSides) % TowerSides;
+            return point - (Vector3.Up * Crumbled[side] * new Vector2(point.X, point.Z).Length() / girth);
+        }
     }
 
     private static Solid Flank(Func<int, bool> standing) =>
@@ -61,7 +97,7 @@ internal static class CastleRuin
     });
 
     // Darker stone in patches, tinted towards violet so that no side turns grey.
-    private static Solid Sooted(Solid solid, float lightest = 0.7f) => solid.Select(vertex =>
+    private static Solid Sooted(Solid solid, float lightest = 0.92f) => solid.Select(vertex =>
     {
         var at = vertex.Position;
         float patch = 0.5f + (0.5f * MathF.Sin((at.X * 2.3f) + (at.Y * 3.1f)) * MathF.Cos((at.Z * 1.7f) + at.Y));
