@@ -3,8 +3,19 @@ using System.Runtime.InteropServices;
 namespace Halden.Engine;
 
 /// <summary>What a path leads to, as the system tells it, or the error number that it gave instead.</summary>
+/// <param name="IsLink">A symbolic link, which is only ever told when the link isn't followed.</param>
+/// <param name="Owner">The user number of the account that owns it.</param>
+/// <param name="Identity">The device and the file's number on it, which tell two names of one file.</param>
 internal readonly record struct FileKind(
-    bool Exists = false, bool IsRegular = false, bool IsFolder = false, ulong Size = 0, int Error = 0)
+    bool Exists = false,
+    bool IsRegular = false,
+    bool IsFolder = false,
+    ulong Size = 0,
+    int Error = 0,
+    bool IsLink = false,
+    uint Owner = 0,
+    uint Permissions = 0,
+    (ulong Device, ulong Number) Identity = default)
 {
     public static FileKind Missing => default;
 
@@ -12,5 +23,6 @@ internal readonly record struct FileKind(
     public string? Problem => Error != 0 ? $"can't be opened ({Marshal.GetPInvokeErrorMessage(Error)})"
         : !Exists || IsRegular ? null
         : IsFolder ? "is a folder"
+        : IsLink ? "is a link"
         : "is not a regular file";
 }

@@ -14,13 +14,16 @@ internal static class LinuxFiles
     private const int AtCurrentFolder = -100;
     private const int AtEmptyPath = 0x1000;
     private const int AtNoFollow = 0x100;
-    private const uint WantTypeAndSize = 0x1 | 0x200;
+    // The type and permissions, the owner, the file's number and its size.
+    private const uint WantedStatus = 0x1 | 0x2 | 0x8 | 0x100 | 0x200;
     private const int Create = 0x40;
     private const int Exclusive = 0x80;
     private const int Truncate = 0x200;
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
     private const int Folder = 0x4000;
+    private const int Link = 0xA000;
+    private const int PermissionBits = 0xFFF;
     private const int NonBlocking = 0x800;
     private const int NoTerminal = 0x100;
     private const int CloseOnExec = 0x80000;
@@ -57,7 +60,7 @@ internal static class LinuxFiles
     /// <summary>What is at the path, or why that can't be told; a link is followed unless asked otherwise.</summary>
     public static FileKind KindOf(string path, bool followLink = true)
     {
-        if (statx(AtCurrentFolder, path, followLink ? 0 : AtNoFollow, WantTypeAndSize, out var status) != 0)
+        if (statx(AtCurrentFolder, path, followLink ? 0 : AtNoFollow, WantedStatus, out var status) != 0)
         {
             int error = Marshal.GetLastPInvokeError();
             return error is NoSuchFile or NotAFolder ? FileKind.Missing : new FileKind(Error: error);
@@ -87,7 +90,7 @@ internal static class LinuxFiles
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var kind = statx(descriptor, "", AtEmptyPath, WantTypeAndSize, out var status) != 0
+        var kind = statx(descriptor, "", AtEmptyPath, WantedStatus, out var status) != 0
             ? new FileKind(Error: Marshal.GetLastPInvokeError())
             : Judge(status);
         if (!kind.IsRegular)
@@ -108,8 +111,15 @@ internal static class LinuxFiles
             ? throw new IOException(Marshal.GetPInvokeErrorMessage(error), error)
             : false);
 
-    private static FileKind Judge(FileStatus status) =>
-        new(Exists: true, (status.Mode & TypeBits) == RegularFile, (status.Mode & TypeBits) == Folder, status.Size);
+    private static FileKind Judge(FileStatus status) => new(
+        Exists: true,
+        (status.Mode & TypeBits) == RegularFile,
+        (status.Mode & TypeBits) == Folder,
+        status.Size,
+        IsLink: (status.Mode & TypeBits) == Link,
+        Owner: status.Owner,
+        Permissions: (uint)(status.Mode & PermissionBits),
+        Identity: (((ulong)status.DeviceMajor << 32) | status.DeviceMinor, status.Number));
 
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(
@@ -125,10 +135,22 @@ internal static class LinuxFiles
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct FileStatus
     {
+        [FieldOffset(20)]
+        public uint Owner;
+
         [FieldOffset(28)]
         public ushort Mode;
 
+        [FieldOffset(32)]
+        public ulong Number;
+
         [FieldOffset(40)]
         public ulong Size;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
     }
 }
