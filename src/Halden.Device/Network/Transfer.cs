@@ -7,7 +7,8 @@ namespace Halden.Device;
 /// An HTTP request, or the reading of a file, that runs in the background while the main thread polls it. It never throws:
 /// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way, and every request
 /// to the web goes through <see cref="Send"/>, which speaks plain http to this machine only, on every hop of a redirect.
-/// A redirect takes the caller's headers no further than the origin that was asked. A refusal is logged once, as a warning.
+/// A redirect takes the caller's headers no further than the origin that was asked, and never leads from elsewhere into this
+/// machine. A refusal is logged once, as a warning.
 /// </summary>
 public sealed class Transfer : IWaitable, IDisposable
 {
@@ -125,6 +126,19 @@ public sealed class Transfer : IWaitable, IDisposable
     /// <summary>Whether nobody on the way can change what an address answers: it is https, or on this machine.</summary>
     public static bool IsSecure(string? url) => ParseWebAddress(url) is { } address && IsSecure(address);
 
+    /// <summary>Why a redirect from one address to the other is not followed, or null when it is.</summary>
+    public static string? RedirectRefusal(Uri from, Uri to)
+    {
+        if (!IsSecure(to))
+        {
+            return InsecureRefusal(to.ToString());
+        }
+
+        // A server elsewhere could otherwise send the request on to a service that listens only on this machine.
+        bool intoThisMachine = !Loopback.IsHost(from.Host) && Loopback.MayReach(to.Host);
+        return intoThisMachine ? $"Refused a redirect from {from} into this machine: {to}" : null;
+    }
+
     /// <summary>Ends a running transfer with an error and drops its connection. A finished one stays as it is.</summary>
     public void Abort() => Abort(new Outcome("Request aborted"));
 
@@ -188,9 +202,9 @@ public sealed class Transfer : IWaitable, IDisposable
                 return Refusal($"Refused a redirect beyond the {MaxRedirects} allowed: {next}");
             }
 
-            if (!IsSecure(next))
+            if (RedirectRefusal(address, next) is { } refusal)
             {
-                return Refusal(InsecureRefusal(next.ToString()));
+                return Refusal(refusal);
             }
 
             if (TurnsIntoGet(response.StatusCode, method))

@@ -153,6 +153,29 @@ public class TransferTests
     });
 
     [Theory]
+    [InlineData("https://example.test/a", "http://127.0.0.1:8080/b", true)]
+    [InlineData("https://example.test/a", "https://127.0.0.2/b", true)]
+    [InlineData("https://example.test/a", "https://[::1]/b", true)]
+    [InlineData("https://example.test/a", "https://[::ffff:127.0.0.1]/b", true)]
+    [InlineData("https://example.test/a", "https://LocalHost/b", true)]
+    [InlineData("https://example.test/a", "https://localhost./b", true)]
+    [InlineData("https://example.test/a", "https://game.localhost/b", true)]
+    [InlineData("https://example.test/a", "https://0.0.0.0/b", true)]
+    [InlineData("https://example.test/a", "https://[::]/b", true)]
+    [InlineData("https://203.0.113.1/a", "https://localhost/b", true)]
+    [InlineData("https://game.localhost/a", "https://127.0.0.1/b", true)]
+    [InlineData("https://example.test/a", "https://localhost.example.test/b", false)]
+    [InlineData("https://example.test/a", "https://127.0.0.1.example.test/b", false)]
+    [InlineData("https://example.test/a", "https://203.0.113.1/b", false)]
+    [InlineData("http://127.0.0.1:8080/a", "http://[::1]:8081/b", false)]
+    [InlineData("https://localhost/a", "https://127.0.0.2/b", false)]
+    [InlineData("http://localhost/a", "https://example.test/b", false)]
+    public void A_redirect_from_elsewhere_into_this_machine_is_refused(string from, string to, bool refused) =>
+        Assert.Equal(
+            refused ? $"Refused a redirect from {new Uri(from)} into this machine: {new Uri(to)}" : null,
+            Transfer.RedirectRefusal(new Uri(from), new Uri(to)));
+
+    [Theory]
     [InlineData("https://example.test/a", true)]
     [InlineData("http://127.0.0.1:80/a", true)]
     [InlineData("http://example.test/a", false)]
