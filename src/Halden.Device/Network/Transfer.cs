@@ -7,7 +7,8 @@ namespace Halden.Device;
 /// An HTTP request, or the reading of a file, that runs in the background while the main thread polls it. It never throws:
 /// whatever goes wrong ends up in <see cref="Error"/>. Certificates are validated in the ordinary way, and every request
 /// to the web goes through <see cref="Send"/>, which speaks plain http to this machine only, on every hop of a redirect.
-/// A refusal is logged once, as a warning.
+/// A redirect takes the caller's headers no further than the origin that was asked, and never leads from elsewhere into this
+/// machine. A refusal is logged once, as a warning.
 /// </summary>
 public sealed class Transfer : IWaitable, IDisposable
 {
@@ -96,7 +97,10 @@ public sealed class Transfer : IWaitable, IDisposable
 
     /// <param name="url">Only https, or http to this machine, is asked; any other address fails at once, and so does a redirect to one.</param>
     /// <param name="timeout">The seconds of real time that may pass without a byte of the body arriving.</param>
-    /// <param name="prepare">Adds headers or content to the request, in the background.</param>
+    /// <param name="prepare">
+    /// Adds headers or content to the request, in the background, once: the content is read then, and sent again to each
+    /// redirect that keeps it.
+    /// </param>
     /// <param name="certificates">Judges the server's certificate in place of the ordinary validation.</param>
     public static Transfer Send(
         HttpMethod method,
@@ -121,6 +125,19 @@ public sealed class Transfer : IWaitable, IDisposable
 
     /// <summary>Whether nobody on the way can change what an address answers: it is https, or on this machine.</summary>
     public static bool IsSecure(string? url) => ParseWebAddress(url) is { } address && IsSecure(address);
+
+    /// <summary>Why a redirect from one address to the other is not followed, or null when it is.</summary>
+    public static string? RedirectRefusal(Uri from, Uri to)
+    {
+        if (!IsSecure(to))
+        {
+            return InsecureRefusal(to.ToString());
+        }
+
+        // A server elsewhere could otherwise send the request on to a service that listens only on this machine.
+        bool intoThisMachine = !Loopback.IsHost(from.Host) && Loopback.MayReach(to.Host);
+        return intoThisMachine ? $"Refused a redirect from {from} into this machine: {to}" : null;
+    }
 
     /// <summary>Ends a running transfer with an error and drops its connection. A finished one stays as it is.</summary>
     public void Abort() => Abort(new Outcome("Request aborted"));
@@ -160,10 +177,15 @@ public sealed class Transfer : IWaitable, IDisposable
     private async Task<Outcome> Follow(
         HttpMethod method, Uri address, Action<HttpRequestMessage>? prepare, CertificateHandler? certificates)
     {
+        // The caller's request is prepared once; each hop sends a fresh copy, since a message can't be sent twice.
+        using var template = new HttpRequestMessage(method, address);
+        prepare?.Invoke(template);
+        byte[]? content = template.Content == null ? null : await template.Content.ReadAsByteArrayAsync(cancellation.Token);
+        bool onFirstOrigin = true;
+
         for (int redirects = 0; ; redirects++)
         {
-            using var request = new HttpRequestMessage(method, address);
-            prepare?.Invoke(request);
+            using var request = Hop(template, method, address, content, onFirstOrigin);
 
             // A shared client would reuse a connection that the handler has never judged.
             using var ownClient = certificates == null ? null : CreateClient(!address.IsLoopback, certificates);
@@ -180,20 +202,68 @@ public sealed class Transfer : IWaitable, IDisposable
                 return Refusal($"Refused a redirect beyond the {MaxRedirects} allowed: {next}");
             }
 
-            if (!IsSecure(next))
+            if (RedirectRefusal(address, next) is { } refusal)
             {
-                return Refusal(InsecureRefusal(next.ToString()));
+                return Refusal(refusal);
             }
 
-            // As browsers do: the answer to a form is fetched, not sent the form again.
-            if (response.StatusCode == HttpStatusCode.SeeOther && method != HttpMethod.Head)
+            if (TurnsIntoGet(response.StatusCode, method))
             {
-                method = HttpMethod.Get;
+                (method, content) = (HttpMethod.Get, null);
             }
 
+            // Once the request has left its first origin, a way back there is the other server's choice, not the caller's.
+            onFirstOrigin &= IsSameOrigin(address, next);
             address = next;
         }
     }
+
+    /// <summary>
+    /// One hop of the caller's request. The content and what describes it go wherever the request goes; the caller's other
+    /// headers, such as its credentials, go only to the origin that it asked.
+    /// </summary>
+    private static HttpRequestMessage Hop(
+        HttpRequestMessage template, HttpMethod method, Uri address, byte[]? content, bool withHeaders)
+    {
+        var request = new HttpRequestMessage(method, address)
+        {
+            Version = template.Version,
+            VersionPolicy = template.VersionPolicy,
+        };
+        if (withHeaders)
+        {
+            foreach (var (name, values) in template.Headers)
+            {
+                request.Headers.TryAddWithoutValidation(name, values);
+            }
+        }
+
+        if (content != null && template.Content != null)
+        {
+            request.Content = new ByteArrayContent(content);
+
+            // The length is the copy's own.
+            foreach (var (name, values) in template.Content.Headers.Where(header => !IsLength(header.Key)))
+            {
+                request.Content.Headers.TryAddWithoutValidation(name, values);
+            }
+        }
+
+        return request;
+    }
+
+    /// <summary>A 303 asks for its answer to be fetched, and so, after a form, do the older redirects, as browsers take them.</summary>
+    private static bool TurnsIntoGet(HttpStatusCode status, HttpMethod method) => status switch
+    {
+        HttpStatusCode.SeeOther => method != HttpMethod.Head,
+        HttpStatusCode.MultipleChoices or HttpStatusCode.MovedPermanently or HttpStatusCode.Found => method == HttpMethod.Post,
+        _ => false,
+    };
+
+    private static bool IsLength(string header) => header.Equals("Content-Length", StringComparison.OrdinalIgnoreCase);
+
+    private static bool IsSameOrigin(Uri first, Uri other) => first.Scheme == other.Scheme && first.Port == other.Port
+        && first.IdnHost.Equals(other.IdnHost, StringComparison.OrdinalIgnoreCase);
 
     private async Task<Outcome> Receive(HttpResponseMessage response)
     {

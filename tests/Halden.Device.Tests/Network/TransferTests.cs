@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+
 namespace Halden.Device.Tests.Network;
 
 public class TransferTests
@@ -87,6 +91,89 @@ public class TransferTests
         Assert.Equal((true, 0, 1), (transfer.IsRefused, plain.Requests.Count, secure.Requests.Count));
         Assert.Equal(["Refused an address that is neither https nor on this machine: " + elsewhere], rig.Messages(LogKind.Warning));
     });
+
+    [Theory]
+    [InlineData(301, false)]
+    [InlineData(302, false)]
+    [InlineData(303, false)]
+    [InlineData(307, true)]
+    [InlineData(308, true)]
+    public void A_redirect_takes_the_callers_headers_to_its_first_origin_only_and_its_content_only_where_the_post_is_repeated(
+        int code, bool repeated) => Sandbox.Run(rig =>
+    {
+        var status = (HttpStatusCode)code;
+        using var first = new RecordingServer(IPAddress.Loopback);
+        using var otherPort = new RecordingServer(IPAddress.Loopback);
+        using var otherAddress = new RecordingServer(IPAddress.Parse("127.0.0.2"), first.Port);
+        using var otherFamily = new RecordingServer(IPAddress.IPv6Loopback, first.Port);
+
+        // Each way starts with a POST to the first server and ends at the server named with it; the way back to the first
+        // origin passes another port.
+        (string Location, RecordingServer End, bool Credentials)[] ways =
+        [
+            ("/same/end", first, true),
+            (otherPort.Serve("/end"), otherPort, false),
+            (otherAddress.Serve("/end"), otherAddress, false),
+            (otherFamily.Serve("/end"), otherFamily, false),
+            (otherPort.Redirect("/back", status, first.Address + "/back/end"), first, false),
+        ];
+        first.Serve("/same/end");
+        first.Serve("/back/end");
+
+        for (int way = 0; way < ways.Length; way++)
+        {
+            var (location, end, credentials) = ways[way];
+
+            // A stream that can be read once: what a redirect repeats was kept from the first reading.
+            var form = new MemoryStream(Encoding.ASCII.GetBytes("score=10"));
+            using var transfer = Transfer.Send(HttpMethod.Post, first.Redirect($"/start/{way}", status, location), prepare: request =>
+            {
+                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", "secret");
+                request.Headers.Add("X-Player", "7");
+                request.Content = new StreamContent(form) { Headers = { ContentType = new("application/x-www-form-urlencoded") } };
+            });
+            rig.AwaitWorker(() => transfer.IsDone);
+            Assert.Equal((null, "done"), (transfer.Error, transfer.Text));
+
+            var start = first.Arrivals.Single(arrival => arrival.Path == $"/start/{way}");
+            Assert.Equal(("POST", "score=10", true, true), Seen(start));
+            Assert.Equal(
+                (repeated ? "POST" : "GET", repeated ? "score=10" : "", repeated, credentials),
+                Seen(end.Arrivals.Last()));
+        }
+
+        Assert.Equal([7, 2, 1, 1], new[] { first, otherPort, otherAddress, otherFamily }.Select(server => server.Arrivals.Count));
+        Assert.DoesNotContain(otherPort.Arrivals.Concat(otherAddress.Arrivals).Concat(otherFamily.Arrivals), Credentialed);
+
+        static bool Credentialed(RecordingServer.Arrival arrival) =>
+            arrival.Headers.ContainsKey("Authorization") || arrival.Headers.ContainsKey("X-Player");
+
+        static (string, string, bool, bool) Seen(RecordingServer.Arrival arrival) =>
+            (arrival.Method, arrival.Body, arrival.Headers.ContainsKey("Content-Type"), Credentialed(arrival));
+    });
+
+    [Theory]
+    [InlineData("https://example.test/a", "http://127.0.0.1:8080/b", true)]
+    [InlineData("https://example.test/a", "https://127.0.0.2/b", true)]
+    [InlineData("https://example.test/a", "https://[::1]/b", true)]
+    [InlineData("https://example.test/a", "https://[::ffff:127.0.0.1]/b", true)]
+    [InlineData("https://example.test/a", "https://LocalHost/b", true)]
+    [InlineData("https://example.test/a", "https://localhost./b", true)]
+    [InlineData("https://example.test/a", "https://game.localhost/b", true)]
+    [InlineData("https://example.test/a", "https://0.0.0.0/b", true)]
+    [InlineData("https://example.test/a", "https://[::]/b", true)]
+    [InlineData("https://203.0.113.1/a", "https://localhost/b", true)]
+    [InlineData("https://game.localhost/a", "https://127.0.0.1/b", true)]
+    [InlineData("https://example.test/a", "https://localhost.example.test/b", false)]
+    [InlineData("https://example.test/a", "https://127.0.0.1.example.test/b", false)]
+    [InlineData("https://example.test/a", "https://203.0.113.1/b", false)]
+    [InlineData("http://127.0.0.1:8080/a", "http://[::1]:8081/b", false)]
+    [InlineData("https://localhost/a", "https://127.0.0.2/b", false)]
+    [InlineData("http://localhost/a", "https://example.test/b", false)]
+    public void A_redirect_from_elsewhere_into_this_machine_is_refused(string from, string to, bool refused) =>
+        Assert.Equal(
+            refused ? $"Refused a redirect from {new Uri(from)} into this machine: {new Uri(to)}" : null,
+            Transfer.RedirectRefusal(new Uri(from), new Uri(to)));
 
     [Theory]
     [InlineData("https://example.test/a", true)]
