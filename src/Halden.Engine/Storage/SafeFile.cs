@@ -84,7 +84,7 @@ public static partial class SafeFile
     private static bool TryMoveAside(string path, string problem, string outcome, bool warnOfFailure)
     {
         string aside = path + ".damaged";
-        for (int attempt = 2; Path.Exists(aside); attempt++)
+        for (int attempt = 2; IsTaken(aside); attempt++)
         {
             aside = $"{path}.damaged{attempt}";
         }
@@ -97,7 +97,10 @@ public static partial class SafeFile
                 throw new UnauthorizedAccessException(refusal);
             }
 
-            if (Directory.Exists(path))
+            // A link is moved itself, wherever it leads.
+            if (LinuxFiles.Try(
+                () => LinuxFiles.KindOf(path, followLink: false).IsFolder,
+                () => new DirectoryInfo(path) is { Exists: true, LinkTarget: null }))
             {
                 Directory.Move(path, aside);
             }
