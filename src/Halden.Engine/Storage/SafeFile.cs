@@ -36,9 +36,9 @@ public static partial class SafeFile
             if (keepPrevious && File.Exists(path))
             {
                 string previous = PreviousOf(path);
-                if (new DirectoryInfo(previous) is { Exists: true, LinkTarget: null })
+                if (ObstacleAt(previous) is { } problem)
                 {
-                    TryMoveAside(previous, "is a folder", "", warnOfFailure: false);
+                    TryMoveAside(previous, problem, "", warnOfFailure: false);
                 }
 
                 File.Move(path, previous, overwrite: true);

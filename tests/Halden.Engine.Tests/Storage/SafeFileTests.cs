@@ -106,8 +106,8 @@ public sealed class SafeFileTests
         Assert.Equal(leadsToFile ? ["theirs"] : [], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
         Assert.Equal(leadsToFile ? "their own" : null, leadsToFile ? File.ReadAllText(target) : null);
 
-        // A link where the game makes a file of its own is in the way; one in place of a generation is renamed with it.
-        string[] expected = name is "progress.new" or "journal" or "running.lock"
+        // A link in the place of the file itself is moved to the previous generation with the next one.
+        string[] expected = name != "progress"
             ? [$"{link} is a link and was set aside as {name}.damaged."]
             : [];
         Assert.Equal(expected, warnings);
