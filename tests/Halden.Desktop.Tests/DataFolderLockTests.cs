@@ -63,9 +63,9 @@ public sealed class DataFolderLockTests : IDisposable
             }
 
             // The refused may say either, and whichever game cleared the folder need not be the one that got the lock.
-            Assert.Equal((round, 1), (round, writers));
+            Assert.True(writers == 1, $"In round {round}, {writers} games played and wrote.");
             Assert.Single(lines, line => line == setAside);
-            Assert.All(lines, line => Assert.True(line == setAside || line == inUse || line.StartsWith(CantLock), line));
+            Assert.All(lines, line => Assert.True(line == setAside || line == inUse || line.StartsWith(CantLock, StringComparison.Ordinal), line));
             Assert.Equal(
                 ["running.lock", "running.lock.damaged", "settings.json"],
                 Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName).Order());
