@@ -36,7 +36,11 @@ public class ChildProcess : IDisposable
     public IReadOnlyList<string> UnreadLines => [.. unread];
 
     /// <summary>Skips output up to the next line that contains the text, and returns that line.</summary>
-    public string AwaitLine(string text = "")
+    public string AwaitLine(string text = "") =>
+        TryAwaitLine(text) ?? throw new TimeoutException($"No line with '{text}' came.\n{string.Join('\n', Errors)}");
+
+    /// <summary>Skips output up to the next line that contains the text, and returns it; null when the output ends first.</summary>
+    public string? TryAwaitLine(string text)
     {
         while (unread.TryTake(out string? line, Patience))
         {
@@ -46,7 +50,7 @@ public class ChildProcess : IDisposable
             }
         }
 
-        throw new TimeoutException($"No line with '{text}' came.\n{string.Join('\n', Errors)}");
+        return !unread.IsCompleted ? throw new TimeoutException($"No line came for {Patience}.") : null;
     }
 
     public int AwaitExit()

@@ -3,10 +3,14 @@ namespace Halden.Desktop.Tests;
 /// <summary>What may stand in the place of the data folder's lock, and what two games on the folder make of it.</summary>
 public sealed class DataFolderLockTests : IDisposable
 {
+    private const string CantLock = "[Warning] The data folder can't be locked, so no progress is kept: ";
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
 
     private string LockFile => Path.Combine(data.Path, "running.lock");
+
+    private string Settings => Path.Combine(data.Path, "settings.json");
 
     public void Dispose()
     {
@@ -16,36 +20,68 @@ public sealed class DataFolderLockTests : IDisposable
 
     [Theory]
     [InlineData(Damage.Folder, "is a folder")]
-    [InlineData(Damage.Unopenable, "can't be opened")]
+    [InlineData(Damage.LinkToNothing, "is a link")]
     public void What_stands_in_the_lock_s_place_is_set_aside_and_a_second_game_is_refused_all_the_same(
         Damage damage, string problem)
     {
         Spoiler.Obstruct(LockFile, damage);
 
-        // Root opens any file, and the game's own account wouldn't.
-        if (damage == Damage.Unopenable && Environment.IsPrivilegedProcess)
-        {
-            display.IsRunAsNobody = true;
-            Run("chown", "nobody", data.Path);
-        }
-
         using var first = display.StartScene("Plain", data.Path);
-        using var second =
-            display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
+        using var second = StartGame();
 
         Assert.Equal(1, second.AwaitExit());
         Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
         Assert.Equal(0, first.Signal("TERM"));
         Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.Errors));
-        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+        Assert.Contains("quit in order", File.ReadAllText(Settings));
     }
 
     [Fact]
-    public void Where_no_lock_can_be_had_each_game_says_so_in_one_line_and_neither_writes()
+    public void Of_games_that_start_together_on_a_folder_in_the_lock_s_place_exactly_one_plays_and_writes()
     {
-        // Another account's lock, which may be neither opened nor moved in a folder such as /tmp, takes root to make.
+        string inUse = $"Halden Run is already running with the data folder {data.Path}.";
+        string setAside = $"[Warning] {LockFile} is a folder and was set aside as running.lock.damaged.";
+        for (int round = 0; round < 20; round++)
+        {
+            Spoiler.Obstruct(LockFile, Damage.Folder);
+            var games = Enumerable.Range(0, 3).Select(_ => StartGame()).ToList();
+            int writers = 0;
+            List<string> lines = [];
+            try
+            {
+                foreach (var game in games)
+                {
+                    bool plays = game.TryAwaitLine("ready") != null;
+                    Assert.Equal(plays ? 0 : 1, plays ? game.Signal("TERM") : game.AwaitExit());
+                    writers += plays && !game.Errors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
+                    lines.AddRange(game.Errors);
+                }
+            }
+            finally
+            {
+                games.ForEach(game => game.Dispose());
+            }
+
+            // The refused may say either, and whichever game cleared the folder need not be the one that got the lock.
+            Assert.True(writers == 1, $"In round {round}, {writers} games played and wrote.");
+            Assert.Single(lines, line => line == setAside);
+            Assert.All(lines, line => Assert.True(line == setAside || line == inUse || line.StartsWith(CantLock, StringComparison.Ordinal), line));
+            Assert.Equal(
+                ["running.lock", "running.lock.damaged", "settings.json"],
+                Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName).Order());
+            Directory.Delete(data.Path, recursive: true);
+            Directory.CreateDirectory(data.Path);
+        }
+    }
+
+    [Theory]
+    [InlineData("1777")]
+    [InlineData("0777")]
+    public void Where_no_lock_can_be_had_each_game_says_so_in_one_line_and_neither_writes(string folderMode)
+    {
+        // Another account's lock, which may not be opened and which a folder such as /tmp doesn't let be moved either.
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can leave a lock of another account.");
-        Run("chmod", "1777", data.Path);
+        Run("chmod", folderMode, data.Path);
         Spoiler.Obstruct(LockFile, Damage.Unopenable);
         display.IsRunAsNobody = true;
 
@@ -55,14 +91,49 @@ public sealed class DataFolderLockTests : IDisposable
         foreach (var game in new[] { second, first })
         {
             Assert.Equal(0, game.Signal("TERM"));
-            Assert.Equal(
-                "[Warning] The data folder can't be locked, so no progress is kept: "
-                    + $"{LockFile} can't be opened (Permission denied)",
-                Assert.Single(game.Errors));
+            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.Errors));
         }
 
         Assert.Equal([LockFile], Directory.GetFileSystemEntries(data.Path));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_another_account_s_game_keeps_in_the_folder_is_left_alone_and_the_game_says_so_in_one_line(
+        bool holdsTheLock)
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run a game of another account.");
+        Run("chmod", "0777", data.Path);
+        File.WriteAllText(Settings, """{"ints": {"level": 7}, "floats": {}, "strings": {}}""");
+        Run("chmod", "600", Settings);
+        byte[] settings = File.ReadAllBytes(Settings);
+
+        // As a game of its own started with the umask 077 leaves them.
+        using var theirs = holdsTheLock ? display.StartScene("Plain", data.Path) : null;
+        if (holdsTheLock)
+        {
+            Run("chmod", "600", LockFile);
+        }
+
+        display.IsRunAsNobody = true;
+        using (var game = display.StartScene("Plain", data.Path))
+        {
+            Assert.Equal(0, game.Signal("TERM"));
+            Assert.Equal(
+                holdsTheLock
+                    ? $"{CantLock}{LockFile} can't be opened (Permission denied)"
+                    : $"[Warning] {Settings} can't be opened (Permission denied) and is left alone, so no progress is kept.",
+                Assert.Single(game.Errors));
+        }
+
+        Assert.Equal(settings, File.ReadAllBytes(Settings));
+        Assert.Equal([LockFile, Settings], Directory.GetFileSystemEntries(data.Path).Order());
+        Assert.Equal(0, theirs?.Signal("TERM") ?? 0);
+    }
+
+    private ChildProcess StartGame() =>
+        display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
 
     private static void Run(string program, params string[] arguments)
     {

@@ -11,8 +11,9 @@ internal static class DataFolderLock
     private static FileStream? held;
 
     /// <summary>
-    /// Takes the lock, setting aside whatever stands in its place. Where no lock can be had, this game writes nothing, as
-    /// it couldn't tell whether another one does.
+    /// Takes the lock, setting aside whatever that is no regular file stands in its place. Where no lock can be had, for
+    /// one because another account's game holds a lock that this one may not open, this game writes nothing, as it
+    /// couldn't tell whether another one does.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public static void Claim(string folder)
@@ -32,7 +33,7 @@ internal static class DataFolderLock
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            string why = Path.Exists(path) ? "can't be locked" : "can't be written";
+            string why = SafeFile.IsTaken(path) ? "can't be locked" : "can't be written";
             SafeFile.RefuseWrites($"The data folder {why}, so no progress is kept: {exception.Message}");
         }
     }

@@ -27,8 +27,12 @@ internal static class LinuxFiles
     private const int NonBlocking = 0x800;
     private const int NoTerminal = 0x100;
     private const int CloseOnExec = 0x80000;
+    private const int NoFollow = 0x20000;
+    private const int OnlyFolder = 0x10000;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
+    private const int Interrupted = 4;
+    private const int TooManyLinks = 40;
     private const int LockExclusively = 2;
     private const int LockWithoutWaiting = 4;
     private const int NewFileMode = 0x1B6;
@@ -73,7 +77,9 @@ internal static class LinuxFiles
     /// Opens without waiting, and keeps the handle only when it leads to a regular file, which is then asked again what it
     /// is, in case it was swapped since the caller looked.
     /// </summary>
-    public static (SafeFileHandle? Handle, FileKind Kind) OpenRegular(string path, FileMode mode, FileAccess access)
+    /// <param name="followLink">False for a file that the game writes, where a link is no file of its own but an obstacle.</param>
+    public static (SafeFileHandle? Handle, FileKind Kind) OpenRegular(
+        string path, FileMode mode, FileAccess access, bool followLink)
     {
         int flags = ((int)access - 1) | mode switch
         {
@@ -83,10 +89,13 @@ internal static class LinuxFiles
             FileMode.Truncate => Truncate,
             _ => 0,
         };
-        int descriptor = open(path, flags | NonBlocking | NoTerminal | CloseOnExec, NewFileMode);
+        int descriptor = open(path, flags | NonBlocking | NoTerminal | CloseOnExec | (followLink ? 0 : NoFollow), NewFileMode);
         if (descriptor < 0)
         {
-            return (null, new FileKind(Error: Marshal.GetLastPInvokeError()));
+            int error = Marshal.GetLastPInvokeError();
+            return (null, error == TooManyLinks && KindOf(path, followLink: false) is { IsLink: true } link
+                ? link
+                : new FileKind(Error: error));
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
@@ -110,6 +119,26 @@ internal static class LinuxFiles
         || (Marshal.GetLastPInvokeError() is var error && error != WouldBlock
             ? throw new IOException(Marshal.GetPInvokeErrorMessage(error), error)
             : false);
+
+    /// <summary>
+    /// Locks a folder against every other process that asks, waiting for one that holds it, until the handle is closed;
+    /// null when the folder can't be opened.
+    /// </summary>
+    public static SafeFileHandle? LockFolder(string folder)
+    {
+        int descriptor = open(folder, OnlyFolder | CloseOnExec, 0);
+        if (descriptor < 0)
+        {
+            return null;
+        }
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        while (flock(descriptor, LockExclusively) != 0 && Marshal.GetLastPInvokeError() == Interrupted)
+        {
+        }
+
+        return handle;
+    }
 
     private static FileKind Judge(FileStatus status) => new(
         Exists: true,

@@ -4,6 +4,9 @@ public static partial class SafeFile
 {
     private const int NoSuchFile = 2;
 
+    // Enough for a lock that another game sets aside now and then, and not endless for one that is replaced for good.
+    private const int LockAttempts = 5;
+
     // What a locked file answers: EWOULDBLOCK on Linux and on macOS, and a sharing or lock violation on Windows.
     private static readonly int[] HeldElsewhere =
         [LinuxFiles.WouldBlock, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
@@ -14,9 +17,9 @@ public static partial class SafeFile
     private static string? refusal;
 
     /// <summary>
-    /// Opens a file that the game writes, which is only ever a regular file, so that the open never waits. Anything else in
-    /// its place, such as a folder, a named pipe or a file that can't be opened, is set aside with one warning and the file
-    /// is made afresh.
+    /// Opens a file that the game writes, which is only ever a regular file, so that the open never waits and never
+    /// follows a link. Anything else in its place, such as a folder, a named pipe or a link, is set aside with one warning
+    /// and the file is made afresh. A regular file that can't be opened stays where it is.
     /// </summary>
     /// <param name="share">None locks the file against every other game for as long as it is open.</param>
     /// <exception cref="IOException">The file can't be had; <see cref="IsHeldElsewhere"/> tells a lock.</exception>
@@ -35,15 +38,20 @@ public static partial class SafeFile
         {
             return OpenRegular(path, mode, access, share);
         }
-        catch (Exception failure) when (IsFileFailure(failure) && !IsHeldElsewhere(failure) && ObstacleAt(path) is { } problem)
+        catch (Exception failure) when (IsFileFailure(failure) && !IsHeldElsewhere(failure))
         {
-            if (!TryMoveAside(path, problem, "", warnOfFailure: false))
+            // Games that start together on one obstacle in the lock's place clear it in turn, each judging afresh, so that
+            // none of them sets aside the new lock of another.
+            using var turn = share == FileShare.None
+                ? LinuxFiles.Try(() => LinuxFiles.LockFolder(Path.GetDirectoryName(path) ?? path), () => null)
+                : null;
+            if (ObstacleAt(path) is { } problem && !TryMoveAside(path, problem, "", warnOfFailure: false))
             {
                 throw;
             }
-        }
 
-        return OpenRegular(path, mode, access, share);
+            return OpenRegular(path, mode, access, share);
+        }
     }
 
     /// <summary>Adds lines of text to the end of a file, through <see cref="Open"/>.</summary>
@@ -63,10 +71,20 @@ public static partial class SafeFile
     /// <summary>Refuses every write of this run, since another game may be writing, and says why in one warning.</summary>
     internal static void RefuseWrites(string why)
     {
+        // The first reason is the one that the player hears of.
+        if (refusal != null)
+        {
+            return;
+        }
+
         refusal = why;
         hasWarned = true;
         EngineLog.Warning(why);
     }
+
+    /// <summary>Whether anything, even a link to nothing, has the name.</summary>
+    internal static bool IsTaken(string path) => LinuxFiles.Try(
+        () => LinuxFiles.KindOf(path, followLink: false).Exists, () => Path.Exists(path) || new FileInfo(path).LinkTarget != null);
 
     /// <summary>Starts a run that may write, and warns again of a folder that takes no writes.</summary>
     internal static void AllowWrites()
@@ -77,8 +95,7 @@ public static partial class SafeFile
 
     private static FileStream OpenRegular(string path, FileMode mode, FileAccess access, FileShare share)
     {
-        var stream = LinuxFiles.Try(
-            () => OpenOnLinux(path, mode, access, share), () => new FileStream(path, mode, access, share));
+        var stream = LinuxFiles.Try(() => OpenOnLinux(path, mode, access, share), () => OpenPortably(path, mode, access, share));
         if (mode == FileMode.Append)
         {
             stream.Seek(0, SeekOrigin.End);
@@ -87,40 +104,69 @@ public static partial class SafeFile
         return stream;
     }
 
+    // Elsewhere a link is told before the open, which may then follow one made in between.
+    private static FileStream OpenPortably(string path, FileMode mode, FileAccess access, FileShare share) =>
+        new FileInfo(path).LinkTarget != null
+            ? throw new IOException($"{path} is a link")
+            : new FileStream(path, mode, access, share);
+
     private static FileStream OpenOnLinux(string path, FileMode mode, FileAccess access, FileShare share)
     {
-        var (handle, kind) = LinuxFiles.OpenRegular(path, mode, access);
-        if (handle == null)
+        for (int attempt = 1; ; attempt++)
         {
-            string message = $"{path} {kind.Problem}";
-            throw kind.Error switch
+            var (handle, kind) = LinuxFiles.OpenRegular(path, mode, access, followLink: false);
+            if (handle == null)
             {
-                NoSuchFile when mode is FileMode.Open or FileMode.Truncate => new FileNotFoundException(message, path),
-                NoSuchFile => new DirectoryNotFoundException(message),
-                _ when kind.IsFolder || Refused.Contains(kind.Error) => new UnauthorizedAccessException(message),
-                0 => new IOException(message),
-                _ => new IOException(message, kind.Error),
-            };
-        }
-
-        try
-        {
-            if (share == FileShare.None && !LinuxFiles.TryLock(handle))
-            {
-                throw new IOException($"{path} is locked by another process.", LinuxFiles.WouldBlock);
+                string message = $"{path} {kind.Problem}";
+                throw kind.Error switch
+                {
+                    NoSuchFile when mode is FileMode.Open or FileMode.Truncate => new FileNotFoundException(message, path),
+                    NoSuchFile => new DirectoryNotFoundException(message),
+                    _ when kind.IsFolder || Refused.Contains(kind.Error) => new UnauthorizedAccessException(message),
+                    0 => new IOException(message),
+                    _ => new IOException(message, kind.Error),
+                };
             }
 
-            return new FileStream(handle, access, bufferSize: 0);
-        }
-        catch
-        {
+            try
+            {
+                if (share != FileShare.None)
+                {
+                    return new FileStream(handle, access, bufferSize: 0);
+                }
+
+                if (!LinuxFiles.TryLock(handle))
+                {
+                    throw new IOException($"{path} is locked by another process.", LinuxFiles.WouldBlock);
+                }
+
+                // A lock counts only on the file that the name leads to, which may have been set aside and made anew
+                // between the open and the lock.
+                if (LinuxFiles.KindOf(path, followLink: false).Identity == kind.Identity)
+                {
+                    return new FileStream(handle, access, bufferSize: 0);
+                }
+
+                if (attempt == LockAttempts)
+                {
+                    throw new IOException($"{path} keeps being replaced by another process.");
+                }
+            }
+            catch
+            {
+                handle.Dispose();
+                throw;
+            }
+
             handle.Dispose();
-            throw;
         }
     }
 
-    /// <summary>What stands where a file should be opened, after its name: "is a folder"; null when nothing does.</summary>
+    /// <summary>
+    /// What stands where a file should be opened, after its name: "is a folder"; null when nothing does. A regular file is
+    /// never in the way, as one that can't be opened may be another account's, or another game's lock.
+    /// </summary>
     private static string? ObstacleAt(string path) => LinuxFiles.Try(
-        () => LinuxFiles.KindOf(path, followLink: false).Exists ? LinuxFiles.KindOf(path).Problem ?? "can't be opened" : null,
-        () => Directory.Exists(path) ? "is a folder" : Path.Exists(path) ? "can't be opened" : null);
+        () => LinuxFiles.KindOf(path, followLink: false) is { Exists: true, IsRegular: false } kind ? kind.Problem : null,
+        () => new FileInfo(path).LinkTarget != null ? "is a link" : Directory.Exists(path) ? "is a folder" : null);
 }

@@ -19,6 +19,13 @@ public static partial class SafeFile
         where T : class
     {
         var current = StoredFileReader.Read(path, StoredFileLimit);
+        if (current.IsForbidden)
+        {
+            // Most likely another account's file, which is neither damaged nor this game's to move or write over.
+            RefuseWrites($"{path} {current.Problem} and is left alone, so no progress is kept.");
+            return new StoredRead<T>(null, IsRecovered: false, MayReplace: false);
+        }
+
         if (current.Content is { } content && parse(content) is { } sound)
         {
             return new StoredRead<T>(sound, IsRecovered: false, MayReplace: true);

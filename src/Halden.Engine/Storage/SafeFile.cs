@@ -36,9 +36,9 @@ public static partial class SafeFile
             if (keepPrevious && File.Exists(path))
             {
                 string previous = PreviousOf(path);
-                if (new DirectoryInfo(previous) is { Exists: true, LinkTarget: null })
+                if (ObstacleAt(previous) is { } problem)
                 {
-                    TryMoveAside(previous, "is a folder", "", warnOfFailure: false);
+                    TryMoveAside(previous, problem, "", warnOfFailure: false);
                 }
 
                 File.Move(path, previous, overwrite: true);
@@ -84,7 +84,7 @@ public static partial class SafeFile
     private static bool TryMoveAside(string path, string problem, string outcome, bool warnOfFailure)
     {
         string aside = path + ".damaged";
-        for (int attempt = 2; Path.Exists(aside); attempt++)
+        for (int attempt = 2; IsTaken(aside); attempt++)
         {
             aside = $"{path}.damaged{attempt}";
         }
@@ -97,7 +97,10 @@ public static partial class SafeFile
                 throw new UnauthorizedAccessException(refusal);
             }
 
-            if (Directory.Exists(path))
+            // A link is moved itself, wherever it leads.
+            if (LinuxFiles.Try(
+                () => LinuxFiles.KindOf(path, followLink: false).IsFolder,
+                () => new DirectoryInfo(path) is { Exists: true, LinkTarget: null }))
             {
                 Directory.Move(path, aside);
             }

@@ -1,7 +1,8 @@
 namespace Halden.Engine;
 
 /// <summary>What a read of a stored file found: nothing, its content, or why it wasn't read.</summary>
-internal readonly record struct StoredBytes(byte[]? Content, string? Problem)
+/// <param name="IsForbidden">It couldn't be read for want of permission, which is no fault of the file.</param>
+internal readonly record struct StoredBytes(byte[]? Content, string? Problem, bool IsForbidden = false)
 {
     public static StoredBytes Missing => default;
 
@@ -10,4 +11,6 @@ internal readonly record struct StoredBytes(byte[]? Content, string? Problem)
     public static StoredBytes Of(byte[] content) => new(content, null);
 
     public static StoredBytes Unfit(string problem) => new(null, problem);
+
+    public static StoredBytes Forbidden(string problem) => new(null, problem, IsForbidden: true);
 }

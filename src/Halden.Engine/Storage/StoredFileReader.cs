@@ -28,7 +28,8 @@ internal static class StoredFileReader
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            return (null, 0, StoredBytes.Unfit($"can't be opened ({exception.Message})"));
+            string problem = $"can't be opened ({exception.Message})";
+            return (null, 0, exception is UnauthorizedAccessException ? StoredBytes.Forbidden(problem) : StoredBytes.Unfit(problem));
         }
     }
 
@@ -46,7 +47,7 @@ internal static class StoredFileReader
             return (null, 0, problem);
         }
 
-        var (handle, opened) = LinuxFiles.OpenRegular(path, FileMode.Open, FileAccess.Read);
+        var (handle, opened) = LinuxFiles.OpenRegular(path, FileMode.Open, FileAccess.Read, followLink: true);
         if (Judge(opened, limit) is { } changed)
         {
             handle?.Dispose();
@@ -56,8 +57,10 @@ internal static class StoredFileReader
         return (handle, (long)opened.Size, StoredBytes.Missing);
     }
 
-    private static StoredBytes? Judge(FileKind kind, long limit) =>
-        kind.Problem is { } problem ? StoredBytes.Unfit(problem) : kind.Size > (ulong)limit ? TooLarge(limit) : null;
+    private static StoredBytes? Judge(FileKind kind, long limit) => kind.Problem is not { } problem
+        ? kind.Size > (ulong)limit ? TooLarge(limit) : null
+        : kind.IsForbidden ? StoredBytes.Forbidden(problem)
+        : StoredBytes.Unfit(problem);
 
     // Elsewhere .NET tells a folder and a link, but not a pipe or a device.
     private static (SafeFileHandle?, long, StoredBytes) OpenPortably(string path, long limit)

@@ -44,7 +44,7 @@ public class ServiceJournalTests
     [Theory]
     [InlineData(Damage.Folder, "is a folder")]
     [InlineData(Damage.NamedPipe, "is not a regular file")]
-    [InlineData(Damage.EndlessDevice, "is not a regular file")]
+    [InlineData(Damage.EndlessDevice, "is a link")]
     public void What_is_no_regular_file_in_the_journal_s_place_is_set_aside_with_one_warning(Damage damage, string problem) =>
         Sandbox.Run(rig =>
         {

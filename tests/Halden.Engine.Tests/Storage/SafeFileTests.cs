@@ -53,7 +53,7 @@ public sealed class SafeFileTests
     [Theory]
     [InlineData(".new", Damage.Folder, "is a folder")]
     [InlineData(".new", Damage.NamedPipe, "is not a regular file")]
-    [InlineData(".new", Damage.EndlessDevice, "is not a regular file")]
+    [InlineData(".new", Damage.EndlessDevice, "is a link")]
     [InlineData(".previous", Damage.Folder, "is a folder")]
     public void What_is_no_regular_file_where_a_generation_goes_is_set_aside_and_the_file_is_replaced_all_the_same(
         string ending, Damage damage, string problem)
@@ -71,6 +71,48 @@ public sealed class SafeFileTests
                 Assert.Single(rig.Messages(LogKind.Warning)));
         });
         Assert.Equal(("v2", "v1"), (File.ReadAllText(path), File.ReadAllText(SafeFile.PreviousOf(path))));
+    }
+
+    [Theory]
+    [InlineData("progress.new", true)]
+    [InlineData("progress.new", false)]
+    [InlineData("journal", true)]
+    [InlineData("journal", false)]
+    [InlineData("running.lock", true)]
+    [InlineData("running.lock", false)]
+    [InlineData("progress.previous", true)]
+    [InlineData("progress.previous", false)]
+    [InlineData("progress", true)]
+    [InlineData("progress", false)]
+    public void No_write_follows_a_link_out_of_the_data_folder(string name, bool leadsToFile)
+    {
+        using var data = new TempFolder();
+        using var outside = new TempFolder();
+        string progress = Generations(data, "v1");
+        string journal = Path.Combine(data.Path, "journal");
+        string link = Path.Combine(data.Path, name);
+        string target = leadsToFile ? outside.Write("theirs", "their own") : Path.Combine(outside.Path, "nothing");
+        File.Delete(link);
+        File.CreateSymbolicLink(link, target);
+
+        List<string> warnings = [];
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            SafeFile.Replace(progress, "v2"u8, keepPrevious: true);
+            SafeFile.AppendLines(journal, ["entry"]);
+            warnings.AddRange(rig.Messages(LogKind.Warning));
+        });
+
+        Assert.Equal(leadsToFile ? ["theirs"] : [], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+        Assert.Equal(leadsToFile ? "their own" : null, leadsToFile ? File.ReadAllText(target) : null);
+
+        // A link in the place of the file itself is moved to the previous generation with the next one.
+        string[] expected = name != "progress"
+            ? [$"{link} is a link and was set aside as {name}.damaged."]
+            : [];
+        Assert.Equal(expected, warnings);
+        Assert.Equal(("v2", null), (File.ReadAllText(progress), new FileInfo(progress).LinkTarget));
+        Assert.Equal("entry\n", File.ReadAllText(journal));
     }
 
     /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
