@@ -74,6 +74,21 @@ public sealed class DataFolderLockTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_game_that_finds_the_folder_held_while_the_lock_s_place_is_cleared_waits_for_nobody()
+    {
+        // Whoever holds the folder, be it a game clearing the way or another account's program, may hold it for good.
+        Spoiler.Obstruct(LockFile, Damage.Folder);
+        using var holder = new ChildProcess("flock", ["--nonblock", "--no-fork", data.Path, "sleep", "600"]);
+        Assert.True(SpinWait.SpinUntil(() => IsHeld(data.Path), ChildProcess.Patience));
+
+        using var game = StartGame();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.Errors));
+        Assert.True(Directory.Exists(LockFile));
+    }
+
     [Theory]
     [InlineData("1777")]
     [InlineData("0777")]
@@ -134,6 +149,12 @@ public sealed class DataFolderLockTests : IDisposable
 
     private ChildProcess StartGame() =>
         display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
+
+    private static bool IsHeld(string folder)
+    {
+        using var probe = new ChildProcess("flock", ["--nonblock", folder, "true"]);
+        return probe.AwaitExit() != 0;
+    }
 
     private static void Run(string program, params string[] arguments)
     {

@@ -31,7 +31,6 @@ internal static class LinuxFiles
     private const int OnlyFolder = 0x10000;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
-    private const int Interrupted = 4;
     private const int TooManyLinks = 40;
     private const int LockExclusively = 2;
     private const int LockWithoutWaiting = 4;
@@ -121,10 +120,11 @@ internal static class LinuxFiles
             : false);
 
     /// <summary>
-    /// Locks a folder against every other process that asks, waiting for one that holds it, until the handle is closed;
-    /// null when the folder can't be opened.
+    /// Locks a folder against every other process that asks, until the handle is closed; null when the folder can't be
+    /// opened or locked. It never waits, since whoever holds the folder may hold it for good.
     /// </summary>
-    public static SafeFileHandle? LockFolder(string folder)
+    /// <exception cref="IOException">Another process holds the folder's lock; its result is <see cref="WouldBlock"/>.</exception>
+    public static SafeFileHandle? TryLockFolder(string folder)
     {
         int descriptor = open(folder, OnlyFolder | CloseOnExec, 0);
         if (descriptor < 0)
@@ -133,11 +133,14 @@ internal static class LinuxFiles
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        while (flock(descriptor, LockExclusively) != 0 && Marshal.GetLastPInvokeError() == Interrupted)
+        if (flock(descriptor, LockExclusively | LockWithoutWaiting) == 0)
         {
+            return handle;
         }
 
-        return handle;
+        int error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        return error == WouldBlock ? throw new IOException($"{folder} is locked by another process.", WouldBlock) : null;
     }
 
     private static FileKind Judge(FileStatus status) => new(

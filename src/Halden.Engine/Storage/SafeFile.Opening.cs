@@ -40,10 +40,10 @@ public static partial class SafeFile
         }
         catch (Exception failure) when (IsFileFailure(failure) && !IsHeldElsewhere(failure))
         {
-            // Games that start together on one obstacle in the lock's place clear it in turn, each judging afresh, so that
-            // none of them sets aside the new lock of another.
+            // Of games that start together on one obstacle in the lock's place, only the first clears it, so that none of
+            // them sets aside the new lock of another; the others find the folder taken, as they would the lock.
             using var turn = share == FileShare.None
-                ? LinuxFiles.Try(() => LinuxFiles.LockFolder(Path.GetDirectoryName(path) ?? path), () => null)
+                ? LinuxFiles.Try(() => LinuxFiles.TryLockFolder(Path.GetDirectoryName(path) ?? path), () => null)
                 : null;
             if (ObstacleAt(path) is { } problem && !TryMoveAside(path, problem, "", warnOfFailure: false))
             {
