@@ -69,10 +69,10 @@ internal static class ProcessEnd
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     private static extern nint write(int descriptor, byte[] buffer, nuint count);
 
     [DllImport("libc")]
