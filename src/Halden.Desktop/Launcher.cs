@@ -21,6 +21,7 @@ public static class Launcher
 
     private static int Run(GameContent content, string? dataFolder, PixelSize? size)
     {
+        using var deadline = QuitDeadline.Watch(QuitPatience, StopNow);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
@@ -47,19 +48,15 @@ public static class Launcher
         }
     }
 
-    /// <summary>
-    /// Asks the loop to quit after its frame. Should the main thread be stuck, the process ends all the same after a while:
-    /// what is on disk is always whole, so an exit at any moment loses only what wasn't saved yet.
-    /// </summary>
+    /// <summary>Asks the loop to quit after its frame, as closing the window does, and has a stuck quit ended in time.</summary>
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
+        QuitDeadline.Arm();
         App.Quit();
-        _ = Task.Delay(QuitPatience).ContinueWith(_ =>
-        {
-            Console.Error.WriteLine(
-                $"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.");
-            Environment.Exit(1);
-        });
     }
+
+    // What is on disk is always whole, so an end at any moment loses only what wasn't saved yet.
+    private static void StopNow() =>
+        ProcessEnd.Now($"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.", 1);
 }

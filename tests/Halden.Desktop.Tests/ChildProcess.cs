@@ -13,7 +13,12 @@ public class ChildProcess : IDisposable
     private readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="environment">Variables to set; null removes one.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="readsErrors">False leaves standard error a pipe that nobody reads, which fills up and then holds its writers.</param>
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string?>? environment = null,
+        bool readsErrors = true)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
@@ -26,7 +31,10 @@ public class ChildProcess : IDisposable
         process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
         process.Start();
         process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        if (readsErrors)
+        {
+            process.BeginErrorReadLine();
+        }
     }
 
     /// <summary>The lines written to standard error so far.</summary>

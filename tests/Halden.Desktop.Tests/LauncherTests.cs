@@ -5,6 +5,8 @@ namespace Halden.Desktop.Tests;
 
 public sealed class LauncherTests : IDisposable
 {
+    private const UnixFileMode AnyoneMayWrite = (UnixFileMode)0x1FF;
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
 
@@ -25,9 +27,13 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
     }
 
-    [Fact]
-    public void A_signal_ends_a_game_whose_main_thread_is_stuck_and_what_it_saved_stays_whole()
+    // Another account may not open anew the pipe of root's that is its standard error, so the last line goes another way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_signal_ends_a_game_whose_main_thread_is_stuck_and_what_it_saved_stays_whole(bool asNobody)
     {
+        RunAs(asNobody);
         string[] arguments = [Checkout.Fixtures, "Jammed", "--data-dir", data.Path, "--size", "90x160"];
         using (var game = display.Start("Halden.Desktop.Stage", arguments))
         {
@@ -42,6 +48,48 @@ public sealed class LauncherTests : IDisposable
 
         // The lock went with the process.
         using var next = display.StartScene("Plain", data.Path);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_signal_ends_a_game_held_by_a_full_standard_error_and_what_it_saved_stays_whole(bool asNobody)
+    {
+        RunAs(asNobody);
+        display.LeavesErrorsUnread = true;
+        string[] arguments = [Checkout.Fixtures, "Flooded", "--data-dir", data.Path, "--size", "90x160"];
+        using (var game = display.Start("Halden.Desktop.Stage", arguments))
+        {
+            game.AwaitLine("flooding");
+
+            Assert.Equal(1, game.Signal("TERM"));
+        }
+
+        string settings = File.ReadAllText(Path.Combine(data.Path, "settings.json"));
+        Assert.Equal("saved before the flood", JsonNode.Parse(settings)?["strings"]?["mark"]?.GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void Closing_the_window_or_a_signal_ends_a_game_whose_quit_is_stuck(string request)
+    {
+        using var game = display.StartScene("HeldUp", data.Path);
+
+        Assert.Equal(1, Quit(game, request));
+        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("close")]
+    public void A_game_that_quit_in_order_is_not_stopped_while_its_process_ends(string request)
+    {
+        using var game = display.StartScene("Dawdling", data.Path);
+
+        Assert.Equal(0, Quit(game, request));
+        Assert.Empty(game.Errors);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
     }
 
     [Fact]
@@ -149,5 +197,27 @@ public sealed class LauncherTests : IDisposable
 
         game.AwaitLine("Usage:");
         Assert.NotEqual(0, game.AwaitExit());
+    }
+
+    /// <summary>Closes the window or sends a signal, such as "TERM", and waits for the exit code.</summary>
+    private int Quit(ChildProcess game, string request)
+    {
+        if (request != "close")
+        {
+            return game.Signal(request);
+        }
+
+        display.CloseWindow();
+        return game.AwaitExit();
+    }
+
+    private void RunAs(bool nobody)
+    {
+        if (nobody && !OperatingSystem.IsWindows())
+        {
+            Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run the game as another account.");
+            display.IsRunAsNobody = true;
+            File.SetUnixFileMode(data.Path, AnyoneMayWrite);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halden.Desktop.Tests;
 
 /// <summary>An X server of the test's own, with a mouse and a keyboard. Without a window manager, windows open centred.</summary>
@@ -8,6 +10,7 @@ public sealed class VirtualDisplay : ChildProcess
     private static readonly string[] AsNobody = ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "env"];
 
     private readonly TempFolder frameBuffer;
+    private readonly string name;
 
     public VirtualDisplay()
         : this(new TempFolder())
@@ -20,7 +23,8 @@ public sealed class VirtualDisplay : ChildProcess
             ["-displayfd", "1", "-screen", "0", $"{Side}x{Side}x24", "-fbdir", frameBuffer.Path, "-nolisten", "tcp", "-noreset"])
     {
         this.frameBuffer = frameBuffer;
-        Environment = new() { ["DISPLAY"] = ":" + AwaitLine(), ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+        name = ":" + AwaitLine();
+        Environment = new() { ["DISPLAY"] = name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
     }
 
     /// <summary>The variables that put a program on this display.</summary>
@@ -28,6 +32,9 @@ public sealed class VirtualDisplay : ChildProcess
 
     /// <summary>Runs the programs as the account "nobody", which a test run by root may ask for.</summary>
     public bool IsRunAsNobody { get; set; }
+
+    /// <summary>Leaves the programs' standard error unread, so that it fills up and then holds whoever writes to it.</summary>
+    public bool LeavesErrorsUnread { get; set; }
 
     /// <summary>Starts the game's window and loop on a scene under Fixtures/Scenes, and waits until its witness is ready.</summary>
     public ChildProcess StartScene(string scene, string dataFolder, string size = "540x960")
@@ -46,7 +53,8 @@ public sealed class VirtualDisplay : ChildProcess
                 .. IsRunAsNobody ? AsNobody : [], "--default-signal=INT", "dotnet",
                 Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
             ],
-            Environment);
+            Environment,
+            readsErrors: !LeavesErrorsUnread);
 
     /// <summary>Runs an xdotool command chain, in which %1 is the game's window.</summary>
     public void Xdotool(string commands)
@@ -54,6 +62,13 @@ public sealed class VirtualDisplay : ChildProcess
         using var xdotool =
             new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName, .. commands.Split(' ')], Environment);
         Assert.Equal(0, xdotool.AwaitExit());
+    }
+
+    /// <summary>Asks the game's window to close, as a window manager's close button does.</summary>
+    public void CloseWindow()
+    {
+        using var xdotool = new ChildProcess("xdotool", ["search", "--sync", "--name", App.ProductName], Environment);
+        CloseRequest.Send(name, ulong.Parse(xdotool.AwaitLine(), CultureInfo.InvariantCulture));
     }
 
     /// <summary>The size of the game's window, such as "540x960".</summary>
