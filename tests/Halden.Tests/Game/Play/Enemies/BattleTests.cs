@@ -260,6 +260,48 @@ public class BattleTests
         Assert.All(stints, stint => Assert.InRange(stint, 0.9 * flinch, flinch + 0.05));
     }, spawner: $"isBoss: true, bossType: {look}");
 
+    [Theory]
+    [InlineData(90f, 0f)]
+    [InlineData(-90f, 1f)]
+    [InlineData(180f, -1f)]
+    public void A_monster_that_has_turned_is_pushed_away_from_the_shot_along_the_ground(float turn, float across) =>
+        OnShortLevel("", rig =>
+        {
+            var monster = rig.ReachBattle();
+            monster.Transform.LocalPosition = new Vector3(across, 0f, 2f);
+            monster.Transform.Rotation = Quaternion.Euler(0f, turn, 0f) * monster.Transform.Rotation;
+            var muzzle = Runner.bulletPos.Position;
+            var body = monster.RequireComponent<Collider>().Bounds.Center;
+
+            // A shot from the castle, sent off a little way short of the monster so that it can't walk out of the way.
+            var flight = (body - muzzle).Normalized;
+            var shot = Runner.bullet.Copy(body - (flight * 1.5f), Quaternion.Identity);
+            Runner.exitBulletInScene++;
+            shot.RequireComponent<BulletBall>().DoFly(flight);
+
+            // From where it stood when the shot struck to where the flinch leaves it.
+            var from = LastPlaceWhile(flinching: false);
+            var to = LastPlaceWhile(flinching: true);
+
+            var moved = to - from;
+            var away = (from - muzzle).WithY(0f).Normalized;
+            Assert.Equal(0f, moved.Y);
+            Assert.Equal(1f, Vector3.Dot(moved, away), tolerance: 0.02f);
+            Assert.Equal(0f, Vector3.Cross(moved, away).Length(), tolerance: 0.02f);
+
+            Vector3 LastPlaceWhile(bool flinching)
+            {
+                var place = monster.Transform.Position;
+                rig.RunUntil(() =>
+                {
+                    bool over = (monster.fsm.currName == EnemyState.Hit) != flinching;
+                    place = over ? place : monster.Transform.Position;
+                    return over;
+                });
+                return place;
+            }
+        });
+
     [Fact]
     public void Monsters_that_meet_make_way_and_all_reach_the_castle() => OnShortLevel("", rig =>
     {
