@@ -271,13 +271,7 @@ public class BattleTests
             monster.Transform.LocalPosition = new Vector3(across, 0f, 2f);
             monster.Transform.Rotation = Quaternion.Euler(0f, turn, 0f) * monster.Transform.Rotation;
             var muzzle = Runner.bulletPos.Position;
-            var body = monster.RequireComponent<Collider>().Bounds.Center;
-
-            // A shot from the castle, sent off a little way short of the monster so that it can't walk out of the way.
-            var flight = (body - muzzle).Normalized;
-            var shot = Runner.bullet.Copy(body - (flight * 1.5f), Quaternion.Identity);
-            Runner.exitBulletInScene++;
-            shot.RequireComponent<BulletBall>().DoFly(flight);
+            ShootFromTheCastle(monster);
 
             // From where it stood when the shot struck to where the flinch leaves it.
             var from = LastPlaceWhile(flinching: false);
@@ -301,6 +295,21 @@ public class BattleTests
                 return place;
             }
         });
+
+    [Fact]
+    public void A_monster_at_the_edge_of_the_road_is_pushed_along_it_not_off_it() => OnShortLevel("", rig =>
+    {
+        var monster = rig.ReachBattle();
+        float edge = EnemySpawner.SpawnArea.Max.X;
+        monster.Transform.LocalPosition = new Vector3(edge, 0f, 2f);
+        float z = monster.Transform.Position.Z;
+        ShootFromTheCastle(monster);
+        rig.RunUntil(() => monster.fsm.currName == EnemyState.Hit);
+        rig.RunUntil(() => monster.fsm.currName != EnemyState.Hit);
+
+        Assert.InRange(monster.Transform.LocalPosition.X, edge - 0.01f, edge);
+        Assert.InRange(monster.Transform.Position.Z - z, 0.8f, 1f);
+    });
 
     [Fact]
     public void Monsters_that_meet_make_way_and_all_reach_the_castle() => OnShortLevel("", rig =>
