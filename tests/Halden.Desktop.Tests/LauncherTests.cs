@@ -114,9 +114,10 @@ public sealed class LauncherTests : IDisposable
         Assert.True(System.Threading.SpinWait.SpinUntil(() => Samples().Any(sample => sample != 0), ChildProcess.Patience));
         game.Signal("TERM");
 
-        var sounding = Samples().Chunk(2).Where(frame => frame[0] != 0).ToList();
-        Assert.InRange(sounding.Max(frame => frame[0]), 0.49f, 0.51f);
-        Assert.All(sounding, frame => Assert.Equal(0f, frame[1]));
+        // Not a moment of the disabled one, not even in the frame that started both.
+        var frames = Samples().Chunk(2).ToList();
+        Assert.InRange(frames.Max(frame => frame[0]), 0.49f, 0.51f);
+        Assert.All(frames, frame => Assert.Equal(0f, frame[1]));
 
         float[] Samples() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
     }

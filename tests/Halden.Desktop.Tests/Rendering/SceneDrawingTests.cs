@@ -104,6 +104,7 @@ public class SceneDrawingTests
         posts.ForEach(post => post.Material!.TwoSided = true);
         var mover = Card(rig, "at: [0, 1, 2], turn: [60, 0, 0]", Blue, Shader.Toy);
 
+        var differing = new List<int>();
         for (int frame = 1; frame <= 80; frame++)
         {
             rig.Step();
@@ -119,8 +120,10 @@ public class SceneDrawingTests
                 posts[11].Transform.Position += Vector3.Right * 1.5f;
             }
 
-            AssertKeptShadowsLookFresh(window, camera, frame);
+            differing.Add(PixelsDifferingFromFresh(window, camera));
         }
+
+        AssertFewDiffer(differing);
     });
 
     [Fact]
@@ -135,12 +138,15 @@ public class SceneDrawingTests
         rig.AwaitWorker(() => ball.Reductions.Length > 0);
         rig.Build("{use: Track/RedBall, at: [1.4, 0, 14], scale: 3, repeat: {count: 6, step: [-0.5, 0, 4]}}");
 
+        var differing = new List<int>();
         for (int frame = 1; frame <= 100; frame++)
         {
             rig.Step();
             camera.Transform.Position += Vector3.Forward * 0.25f;
-            AssertKeptShadowsLookFresh(window, camera, frame);
+            differing.Add(PixelsDifferingFromFresh(window, camera));
         }
+
+        AssertFewDiffer(differing);
     });
 
     [Fact]
@@ -215,19 +221,26 @@ public class SceneDrawingTests
     }
 
     /// <summary>Draws a frame with the kept shadows, as the window does, and again with all shadows drawn afresh.</summary>
-    /// <remarks>
-    /// A kept texel was drawn where the map lay when it came into view, and rounds a little otherwise than one drawn where
-    /// the map lies now: so a few pixels at the edges of soft shadows may differ faintly.
-    /// </remarks>
-    private static void AssertKeptShadowsLookFresh(GameWindow window, Camera camera, int frame)
+    private static int PixelsDifferingFromFresh(GameWindow window, Camera camera)
     {
         var kept = window.Renderer.Capture(camera, 180, 320);
         window.Renderer.KeepsShadows = false;
         var afresh = window.Renderer.Capture(camera, 180, 320);
         window.Renderer.KeepsShadows = true;
-        int differing = kept.Pixels.Chunk(Texture.BytesPerPixel).Zip(afresh.Pixels.Chunk(Texture.BytesPerPixel))
+        return kept.Pixels.Chunk(Texture.BytesPerPixel).Zip(afresh.Pixels.Chunk(Texture.BytesPerPixel))
             .Count(pair => pair.First.Zip(pair.Second).Any(channel => Math.Abs(channel.First - channel.Second) > 12));
-        Assert.True(differing <= 20, $"{differing} pixels differ in frame {frame}.");
+    }
+
+    /// <summary>Checks every frame, and names the worst, counting from 1.</summary>
+    /// <remarks>
+    /// A kept texel was drawn where the map lay when it came into view, and rounds a little otherwise than one drawn where
+    /// the map lies now: so a few pixels at the edges of soft shadows may differ faintly. A kept shadow that is wrong differs
+    /// in dozens.
+    /// </remarks>
+    private static void AssertFewDiffer(List<int> differing)
+    {
+        int worst = differing.IndexOf(differing.Max());
+        Assert.True(differing[worst] <= 8, $"{differing[worst]} pixels differ in frame {worst + 1}.");
     }
 
     private static Color[] Pixels(GameWindow window, params (int X, int Y)[] points)

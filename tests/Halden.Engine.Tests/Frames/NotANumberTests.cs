@@ -43,6 +43,7 @@ public class NotANumberTests
         sound.PlayOnce(clip);
         broken.PlayOnce(clip);
         (broken.Volume, broken.Pitch) = (float.NaN, float.NaN);
+        rig.Step();
         float[] mix = new float[4];
 
         Mixer.Mix(mix);

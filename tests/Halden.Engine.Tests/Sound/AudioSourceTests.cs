@@ -24,13 +24,40 @@ public class AudioSourceTests
         var source = SourceOf([0, 8192, 16384, 8192]);
         (source.Loop, source.Volume, source.Pitch) = (true, 0.5f, 2f);
         source.Play();
+        rig.Step();
         Assert.Equal([0f, 0f, 0.25f, 0.25f, 0f, 0f], Mix(3));
 
         source.Enabled = false;
         Assert.Equal([0f, 0f, 0f, 0f], Mix(2));
 
         source.Enabled = true;
+        rig.Step();
         Assert.Equal([0f, 0f, 0.25f, 0.25f], Mix(2));
+    });
+
+    // The device pulls whenever it likes, here in the middle of the frame.
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("paused")]
+    [InlineData("muted")]
+    public void A_sound_stopped_in_the_frame_that_starts_it_is_never_heard(string how) => Sandbox.Run(rig =>
+    {
+        var source = SourceOf([16384, 16384]);
+        source.Loop = true;
+        source.Play();
+        float[] meanwhile = Mix(2);
+        Action stop = how switch
+        {
+            "switched off" => () => source.Enabled = false,
+            "paused" => source.Pause,
+            _ => () => source.Mute = true,
+        };
+
+        stop();
+        rig.Step();
+
+        float[] heard = [.. meanwhile, .. Mix(2)];
+        Assert.Equal(new float[8], heard);
     });
 
     [Theory]

@@ -48,6 +48,19 @@ internal static class ShortLevel
         rig.Step(3);
     }
 
+    /// <summary>
+    /// Fires a bullet at an enemy along the line from the runner's gun, sent off a little way short of it so that it can't
+    /// walk out of the way.
+    /// </summary>
+    public static void ShootFromTheCastle(EnemyBase enemy)
+    {
+        var body = enemy.RequireComponent<Collider>().Bounds.Center;
+        var flight = (body - Runner.bulletPos.Position).Normalized;
+        var shot = Runner.bullet.Copy(body - (flight * 1.5f), Quaternion.Identity);
+        Runner.exitBulletInScene++;
+        shot.RequireComponent<BulletBall>().DoFly(flight);
+    }
+
     /// <summary>The results that have been reported to analytics, as one adapter got them.</summary>
     public static List<string> Results() => [.. ServiceJournal.Read()
         .Where(entry => entry.Name == Define.DataAnalysisEvent.EVT_LEVEL_PASS)

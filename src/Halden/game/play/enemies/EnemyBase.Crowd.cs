@@ -1,6 +1,7 @@
 // Keeps the enemies out of each other. One that catches up with another slows down behind it and steps aside, towards the
 // roomier side of the road, until it can pass; those ahead never make way for those behind. So they spread along the castle's
-// wall, or queue for a place at it. A hit's push back stops short of whoever stands behind in the same way.
+// wall, or queue for a place at it. A hit pushes it away from the shot, and stops short of whoever stands there in the same
+// way.
 public partial class EnemyBase
 {
     private const float KnockBackSeconds = 0.3f;
@@ -16,14 +17,15 @@ public partial class EnemyBase
 
     private float m_BodyRadius;
 
-    // What is left of a hit's push back, and its speed.
+    // What is left of a hit's push, its speed, and where along the ground it goes.
     private float m_KnockBackLeft;
     private float m_KnockBackSpeed;
+    private Vector3 m_KnockBackHeading;
 
     /// <summary>One frame's march along its own forward axis, making way for the others.</summary>
     protected void Walk()
     {
-        var (pace, sidestep) = MakeWay(heading: 1f);
+        var (pace, sidestep) = MakeWay(Transform.Forward, Transform.Right);
         Transform.Translate(Vector3.Forward * (speedUse * pace * Time.Delta));
         if (sidestep != 0f)
         {
@@ -31,8 +33,16 @@ public partial class EnemyBase
         }
     }
 
-    /// <summary>Pushes it that far back the way it came, in a few tenths of a second.</summary>
+    /// <summary>Pushes it that far away from the last shot that hit it, in a few tenths of a second.</summary>
     protected void KnockBack(float distance) => (m_KnockBackLeft, m_KnockBackSpeed) = (distance, distance / KnockBackSeconds);
+
+    // The way the shot flew, along the ground, whichever way the enemy faces. A shot that didn't fly, or came straight down,
+    // pushes it back the way it came.
+    private void TakeShot(Vector3 flight)
+    {
+        var along = flight.WithY(0f).Normalized;
+        m_KnockBackHeading = along != Vector3.Zero ? along : (-Transform.Forward).WithY(0f).Normalized;
+    }
 
     // The push goes on whatever the state, as a flinch that turns into a death still staggers back.
     private void Recoil()
@@ -44,13 +54,16 @@ public partial class EnemyBase
 
         float step = MathF.Min(m_KnockBackLeft, m_KnockBackSpeed * Time.Delta);
         m_KnockBackLeft -= step;
-        Transform.Translate(Vector3.Back * (step * MakeWay(heading: -1f).Pace));
+        var heading = m_KnockBackHeading;
+        float x = Transform.LocalPosition.X;
+        Transform.Position += heading * (step * MakeWay(heading, Vector3.Cross(Vector3.Up, heading)).Pace);
+        KeepOnRoad(x);
     }
 
     private static float RoadEdge => EnemySpawner.SpawnArea.Max.X;
 
-    // Heading 1 looks for those in front along its own forward axis, -1 for those behind.
-    private (float Pace, float Sidestep) MakeWay(float heading)
+    // Looks for those in the way ahead, along the ground, and across it to the right.
+    private (float Pace, float Sidestep) MakeWay(Vector3 forward, Vector3 right)
     {
         float pace = 1f;
         float nearest = float.MaxValue;
@@ -60,8 +73,6 @@ public partial class EnemyBase
             return (pace, 0f);
         }
 
-        var forward = Transform.Forward * heading;
-        var right = Transform.Right;
         for (int i = 0; i < field.ChildCount; i++)
         {
             if (field.GetChild(i).SceneObject.GetComponent<EnemyBase>() is not { } other || other == this || other.m_IsDead)
@@ -96,12 +107,19 @@ public partial class EnemyBase
         return MathF.Abs(x) >= RoadEdge && MathF.Sign(x) == away ? -away : away;
     }
 
-    // Never out of the stretch that the monsters rise in, so that each stays on the road and in the castle's attack area.
     private void StepAside(float distance)
     {
+        float x = Transform.LocalPosition.X;
         Transform.Translate(Vector3.Right * distance);
+        KeepOnRoad(x);
+    }
+
+    // Never further out of the stretch that the monsters rise in than before a move, so that each stays on the road and in the
+    // castle's attack area.
+    private void KeepOnRoad(float xBefore)
+    {
         var local = Transform.LocalPosition;
-        float edge = MathF.Max(RoadEdge, MathF.Abs(local.X - distance));
+        float edge = MathF.Max(RoadEdge, MathF.Abs(xBefore));
         if (MathF.Abs(local.X) > edge)
         {
             Transform.LocalPosition = local with { X = MathF.CopySign(edge, local.X) };

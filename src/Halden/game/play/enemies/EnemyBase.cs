@@ -142,6 +142,7 @@ public partial class EnemyBase : Behaviour
         }
         else if (FlinchesNow())
         {
+            TakeShot(bullet.Flight);
             Pursue(EnemyState.Hit, immediate: true, repeatState: true);
         }
     }

@@ -21,6 +21,9 @@ public sealed class BulletBall : Behaviour
     private Vector3 flyDir;
     private bool canFly;
 
+    /// <summary>Which way it flies, in the world, or nothing for a ball that was never sent off.</summary>
+    public Vector3 Flight => canFly ? Transform.TransformDirection(flyDir) : Vector3.Zero;
+
     public void DoFly(Vector3 direction) => (flyDir, canFly) = (direction, true);
 
     protected override void OnEnable()

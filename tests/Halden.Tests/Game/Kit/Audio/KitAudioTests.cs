@@ -11,6 +11,7 @@ public class KitAudioTests
         audio.PlaySFX(Tone(1), volume: 1.5f);
         audio.PlaySFX(new InfoClip { clip = Tone(1), volume = -1f });
         Assert.Equal("SFX1 SFX2", Playing());
+        rig.Step();
         Assert.Equal(0.25f, Level(), tolerance: 0.01f);
         rig.Advance(2);
 

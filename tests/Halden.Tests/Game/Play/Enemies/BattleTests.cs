@@ -260,6 +260,57 @@ public class BattleTests
         Assert.All(stints, stint => Assert.InRange(stint, 0.9 * flinch, flinch + 0.05));
     }, spawner: $"isBoss: true, bossType: {look}");
 
+    [Theory]
+    [InlineData(90f, 0f)]
+    [InlineData(-90f, 1f)]
+    [InlineData(180f, -1f)]
+    public void A_monster_that_has_turned_is_pushed_away_from_the_shot_along_the_ground(float turn, float across) =>
+        OnShortLevel("", rig =>
+        {
+            var monster = rig.ReachBattle();
+            monster.Transform.LocalPosition = new Vector3(across, 0f, 2f);
+            monster.Transform.Rotation = Quaternion.Euler(0f, turn, 0f) * monster.Transform.Rotation;
+            var muzzle = Runner.bulletPos.Position;
+            ShootFromTheCastle(monster);
+
+            // From where it stood when the shot struck to where the flinch leaves it.
+            var from = LastPlaceWhile(flinching: false);
+            var to = LastPlaceWhile(flinching: true);
+
+            var moved = to - from;
+            var away = (from - muzzle).WithY(0f).Normalized;
+            Assert.Equal(0f, moved.Y);
+            Assert.Equal(1f, Vector3.Dot(moved, away), tolerance: 0.02f);
+            Assert.Equal(0f, Vector3.Cross(moved, away).Length(), tolerance: 0.02f);
+
+            Vector3 LastPlaceWhile(bool flinching)
+            {
+                var place = monster.Transform.Position;
+                rig.RunUntil(() =>
+                {
+                    bool over = (monster.fsm.currName == EnemyState.Hit) != flinching;
+                    place = over ? place : monster.Transform.Position;
+                    return over;
+                });
+                return place;
+            }
+        });
+
+    [Fact]
+    public void A_monster_at_the_edge_of_the_road_is_pushed_along_it_not_off_it() => OnShortLevel("", rig =>
+    {
+        var monster = rig.ReachBattle();
+        float edge = EnemySpawner.SpawnArea.Max.X;
+        monster.Transform.LocalPosition = new Vector3(edge, 0f, 2f);
+        float z = monster.Transform.Position.Z;
+        ShootFromTheCastle(monster);
+        rig.RunUntil(() => monster.fsm.currName == EnemyState.Hit);
+        rig.RunUntil(() => monster.fsm.currName != EnemyState.Hit);
+
+        Assert.InRange(monster.Transform.LocalPosition.X, edge - 0.01f, edge);
+        Assert.InRange(monster.Transform.Position.Z - z, 0.8f, 1f);
+    });
+
     [Fact]
     public void Monsters_that_meet_make_way_and_all_reach_the_castle() => OnShortLevel("", rig =>
     {
