@@ -26,7 +26,7 @@ public sealed class DataFolderLockTests : IDisposable
         if (damage == Damage.Unopenable && Environment.IsPrivilegedProcess)
         {
             display.IsRunAsNobody = true;
-            Run("chown", "nobody", data.Path);
+            ChildProcess.Run("chown", "nobody", data.Path);
         }
 
         using var first = display.StartScene("Plain", data.Path);
@@ -45,7 +45,7 @@ public sealed class DataFolderLockTests : IDisposable
     {
         // Another account's lock, which may be neither opened nor moved in a folder such as /tmp, takes root to make.
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can leave a lock of another account.");
-        Run("chmod", "1777", data.Path);
+        ChildProcess.Run("chmod", "1777", data.Path);
         Spoiler.Obstruct(LockFile, Damage.Unopenable);
         display.IsRunAsNobody = true;
 
@@ -62,11 +62,5 @@ public sealed class DataFolderLockTests : IDisposable
         }
 
         Assert.Equal([LockFile], Directory.GetFileSystemEntries(data.Path));
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = new ChildProcess(program, arguments);
-        Assert.Equal(0, process.AwaitExit());
     }
 }

@@ -1,10 +1,15 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Halden.Desktop.Tests;
 
+// The game runs on a virtual X display.
+[SupportedOSPlatform("linux")]
 public sealed class LauncherTests : IDisposable
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
 
@@ -111,8 +116,81 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(0, game.Signal("TERM"));
         string line = Assert.Single(game.Errors);
         string folder = Assert.Single(Directory.GetDirectories(data.Path, "HaldenRun*"));
-        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be found", line);
+        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created", line);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_XDG_DATA_HOME_cannot_hold_the_folder_the_progress_goes_to_the_one_in_the_home_folder(bool isFolder)
+    {
+        string home = Directory.CreateDirectory(Path.Combine(data.Path, "home")).FullName;
+        string dataHome = data.Write("data home", "");
+        if (isFolder)
+        {
+            // Root writes in any folder.
+            Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run the game as an account that can't write.");
+            File.Delete(dataHome);
+            Directory.CreateDirectory(dataHome);
+            File.SetUnixFileMode(data.Path, OwnerOnly | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+            ChildProcess.Run("chown", "nobody", home);
+            display.IsRunAsNobody = true;
+        }
+
+        display.Environment["HOME"] = home;
+        display.Environment["XDG_DATA_HOME"] = dataHome;
+        display.Environment["TMPDIR"] = data.Path;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        string folder = Path.Combine(home, ".local", "share", "HaldenRun");
+        Assert.StartsWith(
+            $"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", Assert.Single(game.Errors));
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    /// <summary>
+    /// The folder named for the account in the temporary folder is made by another account beforehand, open to all; an
+    /// account without a name has a folder named for its number, and never the one that such accounts would share.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", null)]
+    [InlineData("12345:12345", "HaldenRun", "HaldenRun-12345")]
+    public void A_folder_that_another_account_made_in_the_temporary_folder_is_never_used(
+        string account, string theirs, string? own)
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can be two accounts.");
+        var everybody = (UnixFileMode)0x1FF;
+        File.SetUnixFileMode(data.Path, everybody | UnixFileMode.StickyBit);
+        string home = data.Write("home", "");
+        string made = Directory.CreateDirectory(Path.Combine(data.Path, theirs)).FullName;
+        File.SetUnixFileMode(made, everybody);
+        display.Account = account;
+        display.Environment["HOME"] = Path.Combine(home, "below");
+        display.Environment["XDG_DATA_HOME"] = null;
+        display.Environment["TMPDIR"] = data.Path;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        string line = Assert.Single(game.Errors);
+        Assert.Empty(Directory.GetFileSystemEntries(made));
+        if (own == null)
+        {
+            Assert.StartsWith("[Warning] The usual folder can't be created (", line);
+            Assert.EndsWith($" and {made} belongs to another account, so no progress is kept; --data-dir chooses another.", line);
+            Assert.Equal(new[] { home, made }.Order(), Directory.GetFileSystemEntries(data.Path).Order());
+        }
+        else
+        {
+            string folder = Path.Combine(data.Path, own);
+            Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", line);
+            Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+        }
     }
 
     [Theory]
