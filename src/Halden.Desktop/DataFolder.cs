@@ -44,7 +44,9 @@ public static class DataFolder
             return (preferred, null);
         }
 
-        string why = preferred == null ? $"the usual folder can't be created ({SDL_GetError()})" : $"{preferred} can't be written";
+        string why = preferred == null
+            ? $"the usual folder can't be created ({SDL_GetError()})"
+            : $"{preferred} can't be written";
 
         // Where only the variable that moves the usual folder is wrong, the one in the home folder still serves. The
         // temporary folder is everybody's, so only a folder there that no other account can have made or changed will do.

@@ -153,21 +153,34 @@ public sealed class LauncherTests : IDisposable
     }
 
     /// <summary>
-    /// The folder named for the account in the temporary folder is made by another account beforehand, open to all; an
-    /// account without a name has a folder named for its number, and never the one that such accounts would share.
+    /// What stands in the temporary folder before the game starts, open to all: a folder of another account's, a link to
+    /// one, or a folder of the account's own that others may write in. An account without a name has a folder named for its
+    /// number, and never the one that all such accounts would share.
     /// </summary>
     [Theory]
-    [InlineData("nobody:nogroup", "HaldenRun-nobody", null)]
-    [InlineData("12345:12345", "HaldenRun", "HaldenRun-12345")]
-    public void A_folder_that_another_account_made_in_the_temporary_folder_is_never_used(
-        string account, string theirs, string? own)
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "folder", "belongs to another account")]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "link", "is a link")]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "own folder", "may be written by other accounts")]
+    [InlineData("12345:12345", "HaldenRun", "folder", null)]
+    public void Only_a_folder_of_the_account_s_own_in_the_temporary_folder_is_used(
+        string account, string name, string kind, string? problem)
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can be two accounts.");
         var everybody = (UnixFileMode)0x1FF;
         File.SetUnixFileMode(data.Path, everybody | UnixFileMode.StickyBit);
         string home = data.Write("home", "");
-        string made = Directory.CreateDirectory(Path.Combine(data.Path, theirs)).FullName;
-        File.SetUnixFileMode(made, everybody);
+        string made = Path.Combine(data.Path, name);
+        string open = Directory.CreateDirectory(kind == "link" ? Path.Combine(data.Path, "elsewhere") : made).FullName;
+        File.SetUnixFileMode(open, everybody);
+        if (kind == "link")
+        {
+            Directory.CreateSymbolicLink(made, open);
+        }
+        else if (kind == "own folder")
+        {
+            ChildProcess.Run("chown", account, made);
+        }
+
         display.Account = account;
         display.Environment["HOME"] = Path.Combine(home, "below");
         display.Environment["XDG_DATA_HOME"] = null;
@@ -177,19 +190,19 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal(0, game.Signal("TERM"));
         string line = Assert.Single(game.Errors);
-        Assert.Empty(Directory.GetFileSystemEntries(made));
-        if (own == null)
+        Assert.Empty(Directory.GetFileSystemEntries(open));
+        if (problem != null)
         {
             Assert.StartsWith("[Warning] The usual folder can't be created (", line);
-            Assert.EndsWith($" and {made} belongs to another account, so no progress is kept; --data-dir chooses another.", line);
-            Assert.Equal(new[] { home, made }.Order(), Directory.GetFileSystemEntries(data.Path).Order());
+            Assert.EndsWith($" and {made} {problem}, so no progress is kept; --data-dir chooses another.", line);
+            Assert.Equal(new[] { home, made, open }.Distinct().Order(), Directory.GetFileSystemEntries(data.Path).Order());
         }
         else
         {
-            string folder = Path.Combine(data.Path, own);
-            Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", line);
-            Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
-            Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+            string own = Path.Combine(data.Path, "HaldenRun-" + account.Split(':')[0]);
+            Assert.StartsWith($"[Warning] Progress is kept in {own}, because the usual folder can't be created (", line);
+            Assert.Contains("quit in order", File.ReadAllText(Path.Combine(own, "settings.json")));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(own));
         }
     }
 

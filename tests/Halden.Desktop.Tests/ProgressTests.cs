@@ -89,10 +89,8 @@ public sealed class ProgressTests
     {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
-        string junk = new('x', 5 << 20);
-        string settings = data.Write(
-            "settings.json",
-            $$$"""{"ints": {"Dimond_Velbin": 120, "Level_Velbin": 8, "LevelForShow_Velbin": 8}, "strings": {"junk": "{{{junk}}}"}}""");
+        string progress = """{"ints": {"Dimond_Velbin": 120, "Level_Velbin": 8, "LevelForShow_Velbin": 8}, "strings": {"junk": """;
+        string settings = data.Write("settings.json", progress + '"' + new string('x', 5 << 20) + "\"}}");
         if (hasUnsoundPrevious)
         {
             data.Write("settings.json.previous", """{"ints": {"Dimond_Velbin": 3""");

@@ -52,7 +52,8 @@ public sealed class VirtualDisplay : ChildProcess
                 .. Account?.Split(':') is [var user, var group]
                     ? new[] { $"--reuid={user}", $"--regid={group}", "--clear-groups", "env" }
                     : [],
-                "--default-signal=INT", .. Wrapper, "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
+                "--default-signal=INT", .. Wrapper,
+                "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
             ],
             Environment);
 

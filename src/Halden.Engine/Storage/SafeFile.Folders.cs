@@ -14,7 +14,7 @@ public static partial class SafeFile
     /// folder of this account's own, no link, that no other account may write in.
     /// </summary>
     /// <param name="name">The start of the folder's name, which the account's name or number follows.</param>
-    /// <returns>The folder's full path, and why it can't be used, after its name ("belongs to another account"), or null.</returns>
+    /// <returns>The folder's full path, and why it can't be used ("belongs to another account"), or null.</returns>
     public static (string Path, string? Problem) MakeOwnFolder(string parent, string name)
     {
         string user = Environment.UserName;
