@@ -61,8 +61,10 @@ public static class DataFolder
             return Chosen(own);
         }
 
+        // What is read then comes from a folder of the account's own wherever there is one.
         string refusal = $"{why} and {own} {problem ?? "can't be written"}, so no progress is kept; --data-dir chooses another.";
-        return (preferred ?? HomeFolder, char.ToUpperInvariant(refusal[0]) + refusal[1..]);
+        string read = preferred ?? (Path.IsPathFullyQualified(HomeFolder) ? HomeFolder : own);
+        return (read, char.ToUpperInvariant(refusal[0]) + refusal[1..]);
 
         (string, string?) Chosen(string folder)
         {
