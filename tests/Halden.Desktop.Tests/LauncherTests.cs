@@ -107,14 +107,7 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void Without_a_home_folder_to_write_in_the_progress_goes_to_a_folder_that_is_named()
     {
-        display.Environment["HOME"] = Path.Combine(data.Write("home", ""), "below");
-        display.Environment["XDG_DATA_HOME"] = null;
-        display.Environment["TMPDIR"] = data.Path;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
-
-        Assert.Equal(0, game.Signal("TERM"));
-        string line = Assert.Single(game.Errors);
+        string line = Assert.Single(PlayWithoutDataDir(Path.Combine(data.Write("home", ""), "below"), dataHome: null));
         string folder = Assert.Single(Directory.GetDirectories(data.Path, "HaldenRun*"));
         Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created", line);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
@@ -139,16 +132,9 @@ public sealed class LauncherTests : IDisposable
             display.IsRunAsNobody = true;
         }
 
-        display.Environment["HOME"] = home;
-        display.Environment["XDG_DATA_HOME"] = dataHome;
-        display.Environment["TMPDIR"] = data.Path;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
-
-        Assert.Equal(0, game.Signal("TERM"));
+        string line = Assert.Single(PlayWithoutDataDir(home, dataHome));
         string folder = Path.Combine(home, ".local", "share", "HaldenRun");
-        Assert.StartsWith(
-            $"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", Assert.Single(game.Errors));
+        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", line);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
     }
 
@@ -182,14 +168,7 @@ public sealed class LauncherTests : IDisposable
         }
 
         display.Account = account;
-        display.Environment["HOME"] = Path.Combine(home, "below");
-        display.Environment["XDG_DATA_HOME"] = null;
-        display.Environment["TMPDIR"] = data.Path;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
-
-        Assert.Equal(0, game.Signal("TERM"));
-        string line = Assert.Single(game.Errors);
+        string line = Assert.Single(PlayWithoutDataDir(Path.Combine(home, "below"), dataHome: null));
         Assert.Empty(Directory.GetFileSystemEntries(open));
         if (problem != null)
         {
@@ -212,13 +191,8 @@ public sealed class LauncherTests : IDisposable
     public void An_empty_or_relative_XDG_DATA_HOME_is_ignored_for_the_folder_in_the_home_folder(string dataHome)
     {
         string home = Path.Combine(data.Path, "home");
-        display.Environment["HOME"] = home;
-        display.Environment["XDG_DATA_HOME"] = dataHome;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
 
-        Assert.Equal(0, game.Signal("TERM"));
-        Assert.Empty(game.Errors);
+        Assert.Empty(PlayWithoutDataDir(home, dataHome));
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(home, ".local", "share", "HaldenRun", "settings.json")));
     }
 
@@ -240,5 +214,18 @@ public sealed class LauncherTests : IDisposable
 
         game.AwaitLine("Usage:");
         Assert.NotEqual(0, game.AwaitExit());
+    }
+
+    /// <summary>Plays a scene with the data folder of the game's own choice, and gives what it said on standard error.</summary>
+    private IReadOnlyList<string> PlayWithoutDataDir(string home, string? dataHome)
+    {
+        display.Environment["HOME"] = home;
+        display.Environment["XDG_DATA_HOME"] = dataHome;
+        display.Environment["TMPDIR"] = data.Path;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        return game.Errors;
     }
 }
