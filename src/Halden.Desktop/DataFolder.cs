@@ -8,6 +8,7 @@ public static class DataFolder
 {
     private const string Name = "HaldenRun";
     private const string Probe = ".can-write";
+    private const Environment.SpecialFolderOption Unverified = Environment.SpecialFolderOption.DoNotVerify;
 
     /// <summary>The command line's --data-dir, as a full path.</summary>
     public static Option<string?> Option(string description) => new("--data-dir")
@@ -80,8 +81,6 @@ public static class DataFolder
     private static string HomeFolder => OperatingSystem.IsLinux()
         ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Unverified), ".local", "share", Name)
         : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Unverified), Name);
-
-    private const Environment.SpecialFolderOption Unverified = Environment.SpecialFolderOption.DoNotVerify;
 
     // The library of the window takes any value of the variable, even one that leads to the root folder or the current one.
     private static bool IsDataHomeIgnored =>
