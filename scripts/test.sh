@@ -5,7 +5,7 @@ cd "$(dirname "$0")/.."
 
 # A virtual display, software OpenGL, the X libraries that SDL loads, and the programs that the tests call.
 packages=(
-  xvfb xdotool openssl libgl1 libegl1 libgl1-mesa-dri libglx-mesa0
+  xvfb xdotool openssl strace libgl1 libegl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libxkbcommon0
 )
 

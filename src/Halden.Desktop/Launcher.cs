@@ -27,7 +27,8 @@ public static class Launcher
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
         try
         {
-            using var loop = new GameLoop(content, content.ToHostOptions(dataFolder ?? DataFolder.Default()), size);
+            var (folder, refusal) = dataFolder != null ? (dataFolder, null) : DataFolder.Default();
+            using var loop = new GameLoop(content, content.ToHostOptions(folder) with { WriteRefusal = refusal }, size);
             if (!Scenes.Load(content.FirstScene))
             {
                 return 1;

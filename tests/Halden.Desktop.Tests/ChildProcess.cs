@@ -37,6 +37,13 @@ public class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>Runs a program to its end, which must be a success.</summary>
+    public static void Run(string program, params string[] arguments)
+    {
+        using var process = new ChildProcess(program, arguments);
+        Assert.Equal(0, process.AwaitExit());
+    }
+
     /// <summary>The lines written to standard error so far.</summary>
     public IReadOnlyList<string> Errors => [.. errors.Where(line => line.Length > 0)];
 

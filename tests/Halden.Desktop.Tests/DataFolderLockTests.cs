@@ -96,7 +96,7 @@ public sealed class DataFolderLockTests : IDisposable
     {
         // Another account's lock, which may not be opened and which a folder such as /tmp doesn't let be moved either.
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can leave a lock of another account.");
-        Run("chmod", folderMode, data.Path);
+        ChildProcess.Run("chmod", folderMode, data.Path);
         Spoiler.Obstruct(LockFile, Damage.Unopenable);
         display.IsRunAsNobody = true;
 
@@ -119,16 +119,16 @@ public sealed class DataFolderLockTests : IDisposable
         bool holdsTheLock)
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run a game of another account.");
-        Run("chmod", "0777", data.Path);
+        ChildProcess.Run("chmod", "0777", data.Path);
         File.WriteAllText(Settings, """{"ints": {"level": 7}, "floats": {}, "strings": {}}""");
-        Run("chmod", "600", Settings);
+        ChildProcess.Run("chmod", "600", Settings);
         byte[] settings = File.ReadAllBytes(Settings);
 
         // As a game of its own started with the umask 077 leaves them.
         using var theirs = holdsTheLock ? display.StartScene("Plain", data.Path) : null;
         if (holdsTheLock)
         {
-            Run("chmod", "600", LockFile);
+            ChildProcess.Run("chmod", "600", LockFile);
         }
 
         display.IsRunAsNobody = true;
@@ -154,11 +154,5 @@ public sealed class DataFolderLockTests : IDisposable
     {
         using var probe = new ChildProcess("flock", ["--nonblock", folder, "true"]);
         return probe.AwaitExit() != 0;
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = new ChildProcess(program, arguments);
-        Assert.Equal(0, process.AwaitExit());
     }
 }

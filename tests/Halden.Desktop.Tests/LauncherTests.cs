@@ -1,11 +1,15 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
 namespace Halden.Desktop.Tests;
 
+// The game runs on a virtual X display.
+[SupportedOSPlatform("linux")]
 public sealed class LauncherTests : IDisposable
 {
     private const UnixFileMode AnyoneMayWrite = (UnixFileMode)0x1FF;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
@@ -151,17 +155,82 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void Without_a_home_folder_to_write_in_the_progress_goes_to_a_folder_that_is_named()
     {
-        display.Environment["HOME"] = Path.Combine(data.Write("home", ""), "below");
-        display.Environment["XDG_DATA_HOME"] = null;
-        display.Environment["TMPDIR"] = data.Path;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
-
-        Assert.Equal(0, game.Signal("TERM"));
-        string line = Assert.Single(game.Errors);
+        string line = Assert.Single(PlayWithoutDataDir(Path.Combine(data.Write("home", ""), "below"), dataHome: null));
         string folder = Assert.Single(Directory.GetDirectories(data.Path, "HaldenRun*"));
-        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be found", line);
+        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created", line);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_XDG_DATA_HOME_cannot_hold_the_folder_the_progress_goes_to_the_one_in_the_home_folder(bool isFolder)
+    {
+        string home = Directory.CreateDirectory(Path.Combine(data.Path, "home")).FullName;
+        string dataHome = data.Write("data home", "");
+        if (isFolder)
+        {
+            // Root writes in any folder.
+            Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run the game as an account that can't write.");
+            File.Delete(dataHome);
+            Directory.CreateDirectory(dataHome);
+            File.SetUnixFileMode(data.Path, OwnerOnly | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+            ChildProcess.Run("chown", "nobody", home);
+            display.IsRunAsNobody = true;
+        }
+
+        string line = Assert.Single(PlayWithoutDataDir(home, dataHome));
+        string folder = Path.Combine(home, ".local", "share", "HaldenRun");
+        Assert.StartsWith($"[Warning] Progress is kept in {folder}, because the usual folder can't be created (", line);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    /// <summary>
+    /// What stands in the temporary folder before the game starts, open to all: a folder of another account's, a link to
+    /// one, or a folder of the account's own that others may write in. An account without a name has a folder named for its
+    /// number, and never the one that all such accounts would share.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "folder", "belongs to another account")]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "link", "is a link")]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "own folder", "may be written by other accounts")]
+    [InlineData("12345:12345", "HaldenRun", "folder", null)]
+    public void Only_a_folder_of_the_account_s_own_in_the_temporary_folder_is_used(
+        string account, string name, string kind, string? problem)
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can be two accounts.");
+        var everybody = (UnixFileMode)0x1FF;
+        File.SetUnixFileMode(data.Path, everybody | UnixFileMode.StickyBit);
+        string home = data.Write("home", "");
+        string made = Path.Combine(data.Path, name);
+        string open = Directory.CreateDirectory(kind == "link" ? Path.Combine(data.Path, "elsewhere") : made).FullName;
+        File.SetUnixFileMode(open, everybody);
+        if (kind == "link")
+        {
+            Directory.CreateSymbolicLink(made, open);
+        }
+        else if (kind == "own folder")
+        {
+            ChildProcess.Run("chown", account, made);
+        }
+
+        display.Account = account;
+        string line = Assert.Single(PlayWithoutDataDir(Path.Combine(home, "below"), dataHome: null));
+        Assert.Empty(Directory.GetFileSystemEntries(open));
+        if (problem != null)
+        {
+            Assert.StartsWith("[Warning] The usual folder can't be created (", line);
+            Assert.EndsWith($" and {made} {problem}, so no progress is kept; --data-dir chooses another.", line);
+            Assert.Equal(new[] { home, made, open }.Distinct().Order(), Directory.GetFileSystemEntries(data.Path).Order());
+        }
+        else
+        {
+            string own = Path.Combine(data.Path, "HaldenRun-" + account.Split(':')[0]);
+            Assert.StartsWith($"[Warning] Progress is kept in {own}, because the usual folder can't be created (", line);
+            Assert.Contains("quit in order", File.ReadAllText(Path.Combine(own, "settings.json")));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(own));
+        }
     }
 
     [Theory]
@@ -170,13 +239,8 @@ public sealed class LauncherTests : IDisposable
     public void An_empty_or_relative_XDG_DATA_HOME_is_ignored_for_the_folder_in_the_home_folder(string dataHome)
     {
         string home = Path.Combine(data.Path, "home");
-        display.Environment["HOME"] = home;
-        display.Environment["XDG_DATA_HOME"] = dataHome;
-        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
-        game.AwaitLine("ready");
 
-        Assert.Equal(0, game.Signal("TERM"));
-        Assert.Empty(game.Errors);
+        Assert.Empty(PlayWithoutDataDir(home, dataHome));
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(home, ".local", "share", "HaldenRun", "settings.json")));
     }
 
@@ -214,11 +278,24 @@ public sealed class LauncherTests : IDisposable
 
     private void RunAs(bool nobody)
     {
-        if (nobody && !OperatingSystem.IsWindows())
+        if (nobody)
         {
             Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can run the game as another account.");
             display.IsRunAsNobody = true;
             File.SetUnixFileMode(data.Path, AnyoneMayWrite);
         }
+    }
+
+    /// <summary>Plays a scene with the data folder of the game's own choice, and gives what it said on standard error.</summary>
+    private IReadOnlyList<string> PlayWithoutDataDir(string home, string? dataHome)
+    {
+        display.Environment["HOME"] = home;
+        display.Environment["XDG_DATA_HOME"] = dataHome;
+        display.Environment["TMPDIR"] = data.Path;
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain");
+        game.AwaitLine("ready");
+
+        Assert.Equal(0, game.Signal("TERM"));
+        return game.Errors;
     }
 }

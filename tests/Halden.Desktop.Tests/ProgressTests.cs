@@ -73,6 +73,48 @@ public sealed class ProgressTests
         Assert.InRange(found[2], saved[1], saved[1] + 1);
     }
 
+    /// <summary>
+    /// A game is killed just before each step that renames a generation of the settings in the salvage of a damaged file:
+    /// an unsound previous one set aside, what was salvaged put in place as the previous one, the damaged file set aside,
+    /// and what was salvaged put in place as the file. Without an unsound previous file the first of them is left out.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    [InlineData(true, 4)]
+    public void A_game_killed_at_any_step_of_a_salvage_starts_again_with_the_level_and_the_diamonds_it_salvaged(
+        bool hasUnsoundPrevious, int step)
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        string progress = """{"ints": {"Dimond_Velbin": 120, "Level_Velbin": 8, "LevelForShow_Velbin": 8}, "strings": {"junk": """;
+        string settings = data.Write("settings.json", progress + '"' + new string('x', 5 << 20) + "\"}}");
+        if (hasUnsoundPrevious)
+        {
+            data.Write("settings.json.previous", """{"ints": {"Dimond_Velbin": 3""");
+        }
+
+        // The tracer kills the game as it asks for the rename, counting those of each thread that start from one of the names.
+        string renames = "rename,renameat,renameat2";
+        display.Wrapper =
+        [
+            "strace", "-f", "-qq", "-o", "/dev/null",
+            .. new[] { "", ".new", ".previous", ".previous.new" }.SelectMany(ending => new[] { "-P", settings + ending }),
+            "-e", "trace=" + renames, "-e", $"inject={renames}:signal=KILL:when={step}",
+        ];
+        using (var killed = StartHoarding(display, data))
+        {
+            Assert.Equal(128 + 9, killed.AwaitExit());
+            Assert.DoesNotContain(killed.UnreadLines, line => line.Contains("found "));
+        }
+
+        display.Wrapper = [];
+        using var again = StartHoarding(display, data);
+        Assert.Equal([120, 7], Numbers(again.AwaitLine("found "))[..2]);
+    }
+
     private static ChildProcess StartHoarding(VirtualDisplay display, TempFolder data) =>
         display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Hoarding", "--data-dir", data.Path, "--size", "90x160");
 

@@ -7,7 +7,7 @@ public sealed class VirtualDisplay : ChildProcess
 {
     private const int Side = 1200;
 
-    private static readonly string[] AsNobody = ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "env"];
+    private const string Nobody = "nobody:nogroup";
 
     private readonly TempFolder frameBuffer;
     private readonly string name;
@@ -31,7 +31,13 @@ public sealed class VirtualDisplay : ChildProcess
     public Dictionary<string, string?> Environment { get; }
 
     /// <summary>Runs the programs as the account "nobody", which a test run by root may ask for.</summary>
-    public bool IsRunAsNobody { get; set; }
+    public bool IsRunAsNobody { get => Account == Nobody; set => Account = value ? Nobody : null; }
+
+    /// <summary>The user and group, as "user:group", that the programs run as, which a test run by root may ask for.</summary>
+    public string? Account { get; set; }
+
+    /// <summary>A program and its options that the programs run under, such as a tracer; empty for none.</summary>
+    public IReadOnlyList<string> Wrapper { get; set; } = [];
 
     /// <summary>Leaves the programs' standard error unread, so that it fills up and then holds whoever writes to it.</summary>
     public bool LeavesErrorsUnread { get; set; }
@@ -48,10 +54,13 @@ public sealed class VirtualDisplay : ChildProcess
     public ChildProcess Start(string program, params string[] arguments) =>
         // A shell's background job inherits "ignore Ctrl+C", which env takes back.
         new(
-            IsRunAsNobody ? "setpriv" : "env",
+            Account != null ? "setpriv" : "env",
             [
-                .. IsRunAsNobody ? AsNobody : [], "--default-signal=INT", "dotnet",
-                Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
+                .. Account?.Split(':') is [var user, var group]
+                    ? new[] { $"--reuid={user}", $"--regid={group}", "--clear-groups", "env" }
+                    : [],
+                "--default-signal=INT", .. Wrapper,
+                "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments,
             ],
             Environment,
             readsErrors: !LeavesErrorsUnread);

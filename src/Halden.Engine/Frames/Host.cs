@@ -16,7 +16,15 @@ public static class Host
         Time.Start(options.Clock);
         Rng.Source = options.Random;
         App.Start(options);
-        DataFolderLock.Claim(App.DataFolder);
+        if (options.WriteRefusal is { } refusal)
+        {
+            SafeFile.RefuseWrites(refusal);
+        }
+        else
+        {
+            DataFolderLock.Claim(App.DataFolder);
+        }
+
         TypeRegistry.Start(options.Assemblies);
         Assets.Start(options.AssetFolders);
         StoredSettings.Start(App.DataFolder);

@@ -11,6 +11,9 @@ public sealed record HostOptions
     /// <summary>Where settings, saves and logs are kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Why the run may write nothing in the data folder, said in one warning at the start; null when it may.</summary>
+    public string? WriteRefusal { get; init; }
+
     /// <summary>The assemblies whose components and configuration classes YAML files may name, besides the engine's.</summary>
     public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
 

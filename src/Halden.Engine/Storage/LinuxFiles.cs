@@ -185,4 +185,17 @@ internal static class LinuxFiles
         [FieldOffset(140)]
         public uint DeviceMinor;
     }
+
+    /// <summary>The user number that this process acts as, which owns what it makes.</summary>
+    public static uint EffectiveUser => geteuid();
+
+    /// <summary>Makes a folder with the given permissions, never through a link; 0, or the error number.</summary>
+    public static int MakeFolder(string path, int permissions) =>
+        mkdir(path, permissions) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    [DllImport("libc")]
+    private static extern uint geteuid();
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkdir([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 }

@@ -155,9 +155,9 @@ internal sealed partial class SettingsFile(string path)
 
     /// <summary>
     /// Picks the entries that are still whole and of sane size out of a file that is no sound JSON any more, or is too large
-    /// to read whole.
+    /// to read whole, and writes them as a sound file.
     /// </summary>
-    private static Dictionary<string, object>? Salvage(Stream source)
+    private static byte[]? Salvage(Stream source)
     {
         byte[] content = ShortenedJson.Read(source, (int)SafeFile.StoredFileLimit, LongestValue);
         var values = new Dictionary<string, object>();
@@ -176,6 +176,6 @@ internal sealed partial class SettingsFile(string path)
             }
         }
 
-        return values.Count > 0 ? values : null;
+        return values.Count > 0 ? Encode(values) : null;
     }
 }

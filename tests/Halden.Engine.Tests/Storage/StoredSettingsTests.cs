@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Halden.Engine.Tests.Storage;
 
 public sealed class StoredSettingsTests
@@ -41,6 +43,42 @@ public sealed class StoredSettingsTests
         });
 
         Assert.Equal(content, File.ReadAllText(file + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated, "is damaged")]
+    [InlineData(Damage.Folder, "is a folder")]
+    [InlineData(Damage.LinkToNothing, "is a link to nothing")]
+    public void What_is_salvaged_is_kept_as_the_previous_copy_and_an_unsound_previous_copy_is_set_aside_not_written_over(
+        Damage damage, string problem)
+    {
+        using var data = new TempFolder();
+        string file = data.Write(StoredSettings.FileName, """{"ints": {"level": 3, "gems": 40, "ge""");
+        string previous = data.Write(
+            StoredSettings.FileName + ".previous", """{"ints": {"level": 2, "gems": 30}, "floats": {}, "strings": {}}""");
+        Spoiler.Spoil(previous, damage);
+        string unsound = Describe(previous);
+
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            Assert.Equal((3, 40), (StoredSettings.GetInt("level"), StoredSettings.GetInt("gems")));
+            Assert.Equal(
+                [
+                    $"{previous} {problem} and was set aside as settings.json.previous.damaged.",
+                    $"{file} is damaged and was set aside as settings.json.damaged; what could be read of it is kept.",
+                ],
+                rig.Messages(LogKind.Warning));
+        });
+
+        Assert.Equal(unsound, Describe(previous + ".damaged"));
+        foreach (string generation in new[] { file, previous })
+        {
+            var ints = JsonNode.Parse(File.ReadAllText(generation))?["ints"];
+            Assert.Equal("3 40", $"{ints?["level"]} {ints?["gems"]}");
+        }
+
+        static string Describe(string path) =>
+            Directory.Exists(path) ? "a folder" : new FileInfo(path).LinkTarget ?? File.ReadAllText(path);
     }
 
     [Fact]
