@@ -14,8 +14,9 @@ internal sealed partial class SettingsFile(string path)
     private readonly Lock writing = new();
     private long writtenVersion;
 
-    // A value counts only when something follows it, because a number that was cut short is still a number.
-    [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[,}\r\n]))""")]
+    // A value counts only when something follows it, because a number that was cut short is still a number; spaces or tabs
+    // may stand between, as an editor leaves them.
+    [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[ \t]*[,}\r\n]))""")]
     private static partial Regex Legible { get; }
 
     /// <summary>

@@ -31,6 +31,8 @@ public sealed class StoredSettingsTests
     [InlineData("""{"in#s": {"gems": 1#, "level": 3}}#""", 3)]
     [InlineData("""{"ints": {}, "floats": {"level": 3, """, 0)]
     [InlineData("""{"ints": {"level": 3, "gems": "many"}, "floats": 7}""", 3)]
+    [InlineData("""{"ints": {"level": 3 }, "fl""", 3)]
+    [InlineData("""{"ints": {"gems": "many", "level": 3	,""", 3)]
     public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept(string content, int level)
     {
         using var data = new TempFolder();
