@@ -9,28 +9,41 @@ using System.Text;
 
 namespace Halden.Testing;
 
-/// <summary>A real HTTP server on this machine that answers as the test tells it to. Unknown paths get a 404.</summary>
+/// <summary>
+/// A real HTTP server on this machine that answers as the test tells it to, and keeps every request whole, so that a test
+/// can tell what reached which server. Unknown paths get a 404.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, Reply> replies = [];
     private readonly ConcurrentQueue<string> requests = [];
     private readonly ConcurrentQueue<string> headers = [];
+    private readonly ConcurrentQueue<Arrival> arrivals = [];
     private readonly X509Certificate2? certificate;
     private int hangUps;
 
     /// <param name="untrustedHttps">Speak https, with a certificate that nobody has signed.</param>
-    public LoopbackServer(bool untrustedHttps = false)
+    /// <param name="address">A loopback address other than 127.0.0.1, such as 127.0.0.2 or ::1.</param>
+    /// <param name="port">0 for any free one.</param>
+    public LoopbackServer(bool untrustedHttps = false, IPAddress? address = null, int port = 0)
     {
         certificate = untrustedHttps ? SelfSigned() : null;
+        listener = new TcpListener(address ?? IPAddress.Loopback, port);
         listener.Start();
-        Address = $"{(untrustedHttps ? "https" : "http")}://{listener.LocalEndpoint}";
+        var bound = (IPEndPoint)listener.LocalEndpoint;
+        (Port, Address) = (bound.Port, $"{(untrustedHttps ? "https" : "http")}://{bound}");
         Task.Run(AcceptAll);
     }
 
-    /// <summary>Such as "http://127.0.0.1:40123", without a closing slash.</summary>
+    /// <summary>Such as "http://127.0.0.1:40123" or "http://[::1]:40123", without a closing slash.</summary>
     public string Address { get; }
+
+    public int Port { get; }
+
+    /// <summary>The requests so far, whole.</summary>
+    public IReadOnlyCollection<Arrival> Arrivals => arrivals;
 
     /// <summary>The requests so far, each as "GET /path?query".</summary>
     public IReadOnlyCollection<string> Requests => requests;
@@ -52,8 +65,8 @@ public sealed class LoopbackServer : IDisposable
     public string Serve(string path, string text) => Serve(path, new Reply(text));
 
     /// <summary>Answers the path with a redirect to that address, and returns the full address of the path.</summary>
-    public string Redirect(string path, string location) =>
-        Serve(path, new Reply("") { Status = HttpStatusCode.Found, Location = location });
+    public string Redirect(string path, string location, HttpStatusCode status = HttpStatusCode.Found) =>
+        Serve(path, new Reply("") { Status = status, Location = location });
 
     public void Dispose()
     {
@@ -103,12 +116,25 @@ public sealed class LoopbackServer : IDisposable
             using var reader = new StreamReader(stream);
             if ((await reader.ReadLineAsync(stopping.Token))?.Split(' ') is [var method, var path, _])
             {
+                var named = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
                 while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 } header)
                 {
                     headers.Enqueue(header);
+                    if (header.Split(": ", 2) is [var name, var value])
+                    {
+                        named[name] = value;
+                    }
+                }
+
+                // Even an empty read waits for bytes that a request without a body never sends.
+                char[] body = new char[named.TryGetValue("Content-Length", out string? length) ? int.Parse(length) : 0];
+                if (body.Length > 0)
+                {
+                    await reader.ReadBlockAsync(body, stopping.Token);
                 }
 
                 requests.Enqueue($"{method} {path}");
+                arrivals.Enqueue(new Arrival(method, path, named, new string(body)));
                 await Answer(stream, replies.GetValueOrDefault(path) ?? new Reply("") { Status = HttpStatusCode.NotFound });
             }
         }
@@ -140,4 +166,7 @@ public sealed class LoopbackServer : IDisposable
             }
         }
     }
+
+    /// <summary>One request as it arrived; its body read as text.</summary>
+    public sealed record Arrival(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);
 }

@@ -102,23 +102,23 @@ public class TransferTests
         int code, bool repeated) => Sandbox.Run(rig =>
     {
         var status = (HttpStatusCode)code;
-        using var first = new RecordingServer(IPAddress.Loopback);
-        using var otherPort = new RecordingServer(IPAddress.Loopback);
-        using var otherAddress = new RecordingServer(IPAddress.Parse("127.0.0.2"), first.Port);
-        using var otherFamily = new RecordingServer(IPAddress.IPv6Loopback, first.Port);
+        using var first = new LoopbackServer();
+        using var otherPort = new LoopbackServer();
+        using var otherAddress = new LoopbackServer(address: IPAddress.Parse("127.0.0.2"), port: first.Port);
+        using var otherFamily = new LoopbackServer(address: IPAddress.IPv6Loopback, port: first.Port);
 
         // Each way starts with a POST to the first server and ends at the server named with it; the way back to the first
         // origin passes another port.
-        (string Location, RecordingServer End, bool Credentials)[] ways =
+        (string Location, LoopbackServer End, bool Credentials)[] ways =
         [
             ("/same/end", first, true),
-            (otherPort.Serve("/end"), otherPort, false),
-            (otherAddress.Serve("/end"), otherAddress, false),
-            (otherFamily.Serve("/end"), otherFamily, false),
-            (otherPort.Redirect("/back", status, first.Address + "/back/end"), first, false),
+            (otherPort.Serve("/end", "done"), otherPort, false),
+            (otherAddress.Serve("/end", "done"), otherAddress, false),
+            (otherFamily.Serve("/end", "done"), otherFamily, false),
+            (otherPort.Redirect("/back", first.Address + "/back/end", status), first, false),
         ];
-        first.Serve("/same/end");
-        first.Serve("/back/end");
+        first.Serve("/same/end", "done");
+        first.Serve("/back/end", "done");
 
         for (int way = 0; way < ways.Length; way++)
         {
@@ -126,7 +126,7 @@ public class TransferTests
 
             // A stream that can be read once: what a redirect repeats was kept from the first reading.
             var form = new MemoryStream(Encoding.ASCII.GetBytes("score=10"));
-            using var transfer = Transfer.Send(HttpMethod.Post, first.Redirect($"/start/{way}", status, location), prepare: request =>
+            using var transfer = Transfer.Send(HttpMethod.Post, first.Redirect($"/start/{way}", location, status), prepare: request =>
             {
                 request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", "secret");
                 request.Headers.Add("X-Player", "7");
@@ -145,10 +145,10 @@ public class TransferTests
         Assert.Equal([7, 2, 1, 1], new[] { first, otherPort, otherAddress, otherFamily }.Select(server => server.Arrivals.Count));
         Assert.DoesNotContain(otherPort.Arrivals.Concat(otherAddress.Arrivals).Concat(otherFamily.Arrivals), Credentialed);
 
-        static bool Credentialed(RecordingServer.Arrival arrival) =>
+        static bool Credentialed(LoopbackServer.Arrival arrival) =>
             arrival.Headers.ContainsKey("Authorization") || arrival.Headers.ContainsKey("X-Player");
 
-        static (string, string, bool, bool) Seen(RecordingServer.Arrival arrival) =>
+        static (string, string, bool, bool) Seen(LoopbackServer.Arrival arrival) =>
             (arrival.Method, arrival.Body, arrival.Headers.ContainsKey("Content-Type"), Credentialed(arrival));
     });
 
