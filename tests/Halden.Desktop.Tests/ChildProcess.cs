@@ -89,7 +89,8 @@ public class ChildProcess : IDisposable
 
     public virtual void Dispose()
     {
-        process.Kill();
+        // A wrapper such as a tracer would otherwise leave its game behind, holding the output open.
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
         GC.SuppressFinalize(this);

@@ -89,6 +89,33 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(Directory.Exists(LockFile));
     }
 
+    [Fact]
+    public void A_lock_whose_file_is_replaced_as_it_is_taken_is_taken_again_on_the_file_that_the_name_leads_to()
+    {
+        // The tracer holds the game for a while just after its lock is taken, and the lock file is replaced meanwhile, as
+        // another game that clears the way may do.
+        display.Wrapper =
+        [
+            "strace", "-f", "-qq", "-o", "/dev/null", "-P", LockFile,
+            "-e", "trace=flock", "-e", "inject=flock:delay_exit=5000000:when=1",
+        ];
+        using var first = StartGame();
+        Assert.True(SpinWait.SpinUntil(() => IsHeld(LockFile), ChildProcess.Patience));
+        File.Move(LockFile, LockFile + ".old");
+        File.WriteAllBytes(LockFile, []);
+        first.AwaitLine("ready");
+
+        display.Wrapper = [];
+        using var second = StartGame();
+
+        Assert.Equal(1, second.AwaitExit());
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
+
+        // The tracer would only let go of the game, so the game itself is told, as the newest process that names the folder.
+        ChildProcess.Run("pkill", "-TERM", "-n", "-f", data.Path);
+        Assert.Equal(0, first.AwaitExit());
+    }
+
     [Theory]
     [InlineData("1777")]
     [InlineData("0777")]
