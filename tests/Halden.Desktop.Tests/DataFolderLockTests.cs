@@ -174,6 +174,31 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(0, theirs?.Signal("TERM") ?? 0);
     }
 
+    [Fact]
+    public void Another_account_s_previous_copy_of_the_settings_is_neither_renamed_nor_replaced()
+    {
+        Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can leave a file of another account.");
+        ChildProcess.Run("chmod", "0777", data.Path);
+        string previous = Settings + ".previous";
+        File.WriteAllText(Settings, """{"ints": {"level": 7}, "floats": {}, "strings": {}}""");
+        File.WriteAllText(previous, """{"ints": {"level": 6}, "floats": {}, "strings": {}}""");
+        ChildProcess.Run("chmod", "600", previous);
+        byte[] settings = File.ReadAllBytes(Settings);
+        byte[] theirs = File.ReadAllBytes(previous);
+
+        display.IsRunAsNobody = true;
+        using (var game = display.StartScene("Plain", data.Path))
+        {
+            Assert.Equal(0, game.Signal("TERM"));
+            Assert.Equal(
+                $"[Warning] {previous} can't be opened (Permission denied) and is left alone, so no progress is kept.",
+                Assert.Single(game.Errors));
+        }
+
+        Assert.Equal(settings, File.ReadAllBytes(Settings));
+        Assert.Equal(theirs, File.ReadAllBytes(previous));
+    }
+
     private ChildProcess StartGame() =>
         display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
 

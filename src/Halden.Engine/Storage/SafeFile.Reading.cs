@@ -19,11 +19,14 @@ public static partial class SafeFile
         where T : class
     {
         var current = StoredFileReader.Read(path, StoredFileLimit);
-        if (current.IsForbidden)
+        var older = StoredFileReader.Read(PreviousOf(path), StoredFileLimit);
+        if (current.IsForbidden || older.IsForbidden)
         {
-            // Most likely another account's file, which is neither damaged nor this game's to move or write over.
-            RefuseWrites($"{path} {current.Problem} and is left alone, so no progress is kept.");
-            return new StoredRead<T>(null, IsRecovered: false, MayReplace: false);
+            // Most likely another account's file, which is neither damaged nor this game's to move or write over, and which
+            // the next save would otherwise rename or replace.
+            var (name, forbidden) = current.IsForbidden ? (path, current) : (PreviousOf(path), older);
+            RefuseWrites($"{name} {forbidden.Problem} and is left alone, so no progress is kept.");
+            return new StoredRead<T>(current.Content is { } readable ? parse(readable) : null, IsRecovered: false, MayReplace: false);
         }
 
         if (current.Content is { } content && parse(content) is { } sound)
@@ -31,7 +34,7 @@ public static partial class SafeFile
             return new StoredRead<T>(sound, IsRecovered: false, MayReplace: true);
         }
 
-        var previous = StoredFileReader.Read(PreviousOf(path), StoredFileLimit).Content is { } older ? parse(older) : null;
+        var previous = older.Content is { } olderContent ? parse(olderContent) : null;
         if (current.IsMissing)
         {
             if (previous != null)
