@@ -57,6 +57,7 @@ public static partial class SafeFile
     /// <summary>Adds lines of text to the end of a file, through <see cref="Open"/>.</summary>
     public static void AppendLines(string path, IEnumerable<string> lines)
     {
+        using var writing = DiskWrites.Begin();
         using var writer = new StreamWriter(Open(path, FileMode.Append));
         foreach (string line in lines)
         {

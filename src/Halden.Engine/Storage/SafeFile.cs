@@ -22,6 +22,8 @@ public static partial class SafeFile
             return;
         }
 
+        // Open, write, flush and rename may each take a while on a slow disk, and a quit waits for them.
+        using var writing = DiskWrites.Begin();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
         string beside = path + ".new";
         try
