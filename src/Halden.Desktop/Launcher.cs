@@ -9,6 +9,9 @@ public static class Launcher
 {
     private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(3);
 
+    // However slow the disk, a write that hasn't ended by then is taken never to end.
+    private static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(30);
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, GameContent content)
     {
@@ -21,9 +24,10 @@ public static class Launcher
 
     private static int Run(GameContent content, string? dataFolder, PixelSize? size)
     {
-        using var deadline = QuitDeadline.Watch(QuitPatience, StopNow);
+        using var deadline = QuitDeadline.Watch(QuitPatience, QuitLimit, StopNow);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         EngineLog.Logged += entry => (entry.Kind == LogKind.Info ? Console.Out : Console.Error).WriteLine(entry);
         try
         {
@@ -58,6 +62,9 @@ public static class Launcher
     }
 
     // What is on disk is always whole, so an end at any moment loses only what wasn't saved yet.
-    private static void StopNow() =>
-        ProcessEnd.Now($"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.", 1);
+    private static void StopNow(bool isPastLimit) => ProcessEnd.Now(
+        isPastLimit
+            ? $"{App.ProductName} didn't finish saving within {QuitLimit.TotalSeconds:0} seconds, so it stops now."
+            : $"{App.ProductName} didn't quit within {QuitPatience.TotalSeconds:0} seconds, so it stops now.",
+        1);
 }

@@ -2,29 +2,37 @@ namespace Halden.Desktop;
 
 /// <summary>
 /// Gives a quit asked for from outside, by a signal or the window's close, a while to finish, and then has it ended all
-/// the same: a main thread that is stuck must not keep the game alive. The count starts once, at the first request.
+/// the same: a main thread that is stuck must not keep the game alive, but a save on a slow disk is waited for, as
+/// <see cref="QuitCount"/> tells. The count starts once, at the first request.
 /// </summary>
 internal sealed class QuitDeadline : IDisposable
 {
     private static QuitDeadline? watched;
 
     private readonly TimeSpan patience;
-    private readonly Action expire;
+    private readonly TimeSpan limit;
+    private readonly Action<bool> expire;
     private readonly object gate = new();
     private bool isArmed;
     private bool isOver;
 
-    private QuitDeadline(TimeSpan patience, Action expire)
+    private QuitDeadline(TimeSpan patience, TimeSpan limit, Action<bool> expire)
     {
         this.patience = patience;
+        this.limit = limit;
         this.expire = expire;
     }
 
     /// <summary>Watches the quits asked for from now on, until the deadline is disposed, when the quit has finished.</summary>
-    /// <param name="expire">What is done when a quit hasn't finished in time, on a thread of the deadline's own.</param>
-    public static QuitDeadline Watch(TimeSpan patience, Action expire)
+    /// <param name="patience">How long a quit may go without progress.</param>
+    /// <param name="limit">How long a quit may take at most.</param>
+    /// <param name="expire">
+    /// What is done, on a thread of the deadline's own, when a quit hasn't finished in time; it is told whether the quit
+    /// reached its limit, rather than going without progress for its patience.
+    /// </param>
+    public static QuitDeadline Watch(TimeSpan patience, TimeSpan limit, Action<bool> expire)
     {
-        var deadline = new QuitDeadline(patience, expire);
+        var deadline = new QuitDeadline(patience, limit, expire);
         Volatile.Write(ref watched, deadline);
         return deadline;
     }
@@ -59,16 +67,19 @@ internal sealed class QuitDeadline : IDisposable
         }
 
         // A thread of its own, as the pool's threads may all be stuck with the main thread.
-        new Thread(Count) { IsBackground = true, Name = nameof(QuitDeadline) }.Start();
+        var count = new QuitCount(patience, limit, Time.Clock, () => DiskWrites.Now);
+        new Thread(() => Count(count)) { IsBackground = true, Name = nameof(QuitDeadline) }.Start();
     }
 
-    private void Count()
+    // The time left is the earliest moment at which the quit could have had its time, so the count sleeps until then and
+    // looks again.
+    private void Count(QuitCount count)
     {
         lock (gate)
         {
-            if (!isOver)
+            for (var left = count.TimeLeft(); !isOver && left > TimeSpan.Zero; left = count.TimeLeft())
             {
-                _ = Monitor.Wait(gate, patience);
+                _ = Monitor.Wait(gate, left);
             }
 
             if (isOver)
@@ -79,6 +90,6 @@ internal sealed class QuitDeadline : IDisposable
             isOver = true;
         }
 
-        expire();
+        expire(count.IsPastLimit);
     }
 }

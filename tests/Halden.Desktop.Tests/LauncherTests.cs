@@ -23,6 +23,7 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void A_signal_quits_in_order_and_stores_the_settings(string signal)
     {
         using var game = display.StartScene("Plain", data.Path);
@@ -76,6 +77,7 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("close")]
     [InlineData("TERM")]
+    [InlineData("HUP")]
     public void Closing_the_window_or_a_signal_ends_a_game_whose_quit_is_stuck(string request)
     {
         using var game = display.StartScene("HeldUp", data.Path);

@@ -1,0 +1,33 @@
+namespace Halden.Desktop;
+
+/// <summary>
+/// How long a quit that has been asked for may still take. It counts only while the quit makes no progress: a write to the
+/// disk that is under way holds the count off, and one that finishes starts it again, since a slow disk is no stuck game.
+/// Past an outer limit, the quit has had its time whatever it does.
+/// </summary>
+/// <param name="patience">How long a quit may go without progress.</param>
+/// <param name="limit">How long a quit may take at most, counted from now.</param>
+/// <param name="clock">The clock of the writes' timestamps.</param>
+/// <param name="writes">How the writes stand at the moment of the call; any thread may be asked for it.</param>
+public sealed class QuitCount(TimeSpan patience, TimeSpan limit, TimeProvider clock, Func<DiskWrites.State> writes)
+{
+    private readonly long askedAt = clock.GetTimestamp();
+
+    /// <summary>Whether the quit has taken as long as it may, however it has got on.</summary>
+    public bool IsPastLimit => clock.GetElapsedTime(askedAt) >= limit;
+
+    /// <summary>
+    /// How long the quit may still take as things stand, which is also when to ask again; zero once it has had its time.
+    /// </summary>
+    public TimeSpan TimeLeft()
+    {
+        // Read before the clock, so that no write can have finished after the moment that is compared with it.
+        var state = writes();
+        long now = clock.GetTimestamp();
+        var sinceProgress = clock.GetElapsedTime(Math.Max(askedAt, state.LastFinishedAt), now);
+        var left = state.IsUnderWay ? patience : patience - sinceProgress;
+        var beforeLimit = limit - clock.GetElapsedTime(askedAt, now);
+        var shorter = left < beforeLimit ? left : beforeLimit;
+        return shorter > TimeSpan.Zero ? shorter : TimeSpan.Zero;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Halden.Desktop.Tests;
+
+public sealed class QuitCountTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
+
+    private readonly ManualClock clock = new(DateTimeOffset.UnixEpoch);
+    private DiskWrites.State writes = new(IsUnderWay: false, LastFinishedAt: long.MinValue);
+
+    [Fact]
+    public void A_quit_that_makes_no_progress_has_its_patience_and_no_more()
+    {
+        // A write that finished before the quit was asked for gives it no more time.
+        Advance(10);
+        FinishWrite();
+        Advance(10);
+        var count = Ask();
+        Assert.Equal(Seconds(3), count.TimeLeft());
+
+        Advance(2);
+        Assert.Equal(Seconds(1), count.TimeLeft());
+
+        Advance(1);
+        Assert.Equal(TimeSpan.Zero, count.TimeLeft());
+        Assert.False(count.IsPastLimit);
+    }
+
+    [Fact]
+    public void A_write_under_way_holds_the_count_off_and_its_end_starts_it_again()
+    {
+        var count = Ask();
+        Advance(2);
+        BeginWrite();
+        Advance(1);
+
+        // A write could finish at any moment, and the quit has its whole patience after that.
+        Assert.Equal(Seconds(3), count.TimeLeft());
+        Advance(3);
+        Assert.Equal(Seconds(3), count.TimeLeft());
+
+        // The count starts again from the moment the write finished, not from when it is next looked at.
+        Advance(1);
+        FinishWrite();
+        Advance(2);
+        Assert.Equal(Seconds(1), count.TimeLeft());
+
+        Advance(1);
+        Assert.Equal(TimeSpan.Zero, count.TimeLeft());
+        Assert.False(count.IsPastLimit);
+    }
+
+    // One write that never ends, or one write after another, each finishing a second after the last.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_outer_limit_ends_a_quit_however_busy_its_disk(bool writesEnd)
+    {
+        var count = Ask();
+        BeginWrite();
+        for (int second = 1; second <= 30; second++)
+        {
+            Advance(1);
+            if (writesEnd)
+            {
+                FinishWrite();
+            }
+
+            Assert.Equal(Seconds(Math.Min(3, 30 - second)), count.TimeLeft());
+            Assert.Equal(second == 30, count.IsPastLimit);
+        }
+    }
+
+    private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
+
+    private QuitCount Ask() => new(Patience, Limit, clock, () => writes);
+
+    private void Advance(double seconds) => clock.Advance(Seconds(seconds));
+
+    private void BeginWrite() => writes = writes with { IsUnderWay = true };
+
+    private void FinishWrite() => writes = new(IsUnderWay: false, LastFinishedAt: clock.GetTimestamp());
+}

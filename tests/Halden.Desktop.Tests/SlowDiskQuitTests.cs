@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Runtime.Versioning;
+using System.Text.Json.Nodes;
+
+namespace Halden.Desktop.Tests;
+
+/// <summary>A quit whose save meets a disk that takes seconds to flush, as a USB stick or a network home folder may.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class SlowDiskQuitTests : IDisposable
+{
+    // Longer than the three seconds that a quit which makes no progress is given.
+    private static readonly TimeSpan SlowFlush = TimeSpan.FromSeconds(4);
+
+    // Longer than the thirty seconds that any quit is given, and no longer, since the tracer holds the process's end until
+    // the flush is over.
+    private static readonly TimeSpan EndlessFlush = TimeSpan.FromSeconds(40);
+
+    private readonly VirtualDisplay display = new();
+    private readonly TempFolder data = new();
+
+    private string Settings => Path.Combine(data.Path, "settings.json");
+
+    public void Dispose()
+    {
+        display.Dispose();
+        data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("close")]
+    public void A_quit_waits_for_its_save_on_a_slow_disk(string request)
+    {
+        display.Wrapper = SlowFlushes(SlowFlush);
+        using var game = display.StartScene("Plain", data.Path);
+
+        Ask(game, request);
+        int code = game.AwaitExit(
+            TimeSpan.FromSeconds(60), $"The game should have quit once its save was flushed, some 4 s after the {request}");
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith(App.ProductName, StringComparison.Ordinal));
+        Assert.Equal(0, code);
+        Assert.Equal("quit in order", JsonNode.Parse(File.ReadAllText(Settings))?["strings"]?["farewell"]?.GetValue<string>());
+        Assert.False(File.Exists(Settings + ".new"), "The save's new content was left beside the settings.");
+    }
+
+    // A quit that waited for the flush would end well, and give 0.
+    [Fact]
+    public void A_save_that_does_not_end_is_cut_short_all_the_same()
+    {
+        display.Wrapper = SlowFlushes(EndlessFlush);
+        using var game = display.StartScene("Plain", data.Path);
+
+        Ask(game, "TERM");
+        Assert.Equal(1, game.AwaitExit(EndlessFlush * 2, "The game should have been stopped 30 s after the TERM"));
+        Assert.Contains("Halden Run didn't finish saving within 30 seconds, so it stops now.", game.Errors);
+        Assert.False(File.Exists(Settings), "The save should have been cut short before its rename.");
+    }
+
+    /// <summary>Runs the game under a tracer that holds every flush to disk for that long before it starts.</summary>
+    private static string[] SlowFlushes(TimeSpan delay)
+    {
+        string microseconds = ((long)delay.TotalMicroseconds).ToString(CultureInfo.InvariantCulture);
+        string flushes = "fsync,fdatasync";
+        return
+        [
+            "strace", "-f", "-qq", "-o", "/dev/null", "--seccomp-bpf",
+            "-e", "trace=" + flushes, "-e", $"inject={flushes}:delay_enter={microseconds}",
+        ];
+    }
+
+    /// <summary>Closes the window or sends a signal, such as "TERM", to the game below its tracer.</summary>
+    private void Ask(ChildProcess game, string request)
+    {
+        if (request == "close")
+        {
+            display.CloseWindow();
+        }
+        else
+        {
+            game.SendBelowWrapper(request);
+        }
+    }
+}
