@@ -30,9 +30,9 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = StartGame();
 
         Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.GameErrors));
         Assert.Equal(0, first.Signal("TERM"));
-        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.Errors));
+        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.GameErrors));
         Assert.Contains("quit in order", File.ReadAllText(Settings));
     }
 
@@ -53,8 +53,8 @@ public sealed class DataFolderLockTests : IDisposable
                 {
                     bool plays = game.TryAwaitLine("ready") != null;
                     Assert.Equal(plays ? 0 : 1, plays ? game.Signal("TERM") : game.AwaitExit());
-                    writers += plays && !game.Errors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
-                    lines.AddRange(game.Errors);
+                    writers += plays && !game.GameErrors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
+                    lines.AddRange(game.GameErrors);
                 }
             }
             finally
@@ -85,7 +85,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var game = StartGame();
 
         Assert.Equal(1, game.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.Errors));
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.GameErrors));
         Assert.True(Directory.Exists(LockFile));
     }
 
@@ -109,7 +109,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = StartGame();
 
         Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.GameErrors));
 
         // The tracer would only let go of the game, so the game itself is told, as the newest process that names the folder.
         ChildProcess.Run("pkill", "-TERM", "-n", "-f", data.Path);
@@ -133,7 +133,7 @@ public sealed class DataFolderLockTests : IDisposable
         foreach (var game in new[] { second, first })
         {
             Assert.Equal(0, game.Signal("TERM"));
-            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.Errors));
+            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.GameErrors));
         }
 
         Assert.Equal([LockFile], Directory.GetFileSystemEntries(data.Path));
@@ -166,7 +166,7 @@ public sealed class DataFolderLockTests : IDisposable
                 holdsTheLock
                     ? $"{CantLock}{LockFile} can't be opened (Permission denied)"
                     : $"[Warning] {Settings} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.Errors));
+                Assert.Single(game.GameErrors));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
@@ -192,7 +192,7 @@ public sealed class DataFolderLockTests : IDisposable
             Assert.Equal(0, game.Signal("TERM"));
             Assert.Equal(
                 $"[Warning] {previous} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.Errors));
+                Assert.Single(game.GameErrors));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));

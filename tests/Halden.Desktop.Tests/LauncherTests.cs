@@ -44,7 +44,7 @@ public sealed class LauncherTests : IDisposable
             game.AwaitLine("stuck");
 
             Assert.Equal(1, game.Signal("TERM"));
-            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
         }
 
         string settings = File.ReadAllText(Path.Combine(data.Path, "settings.json"));
@@ -81,7 +81,7 @@ public sealed class LauncherTests : IDisposable
         using var game = display.StartScene("HeldUp", data.Path);
 
         Assert.Equal(1, Quit(game, request));
-        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class LauncherTests : IDisposable
         using var game = display.StartScene("Dawdling", data.Path);
 
         Assert.Equal(0, Quit(game, request));
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.GameErrors);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
     }
 
@@ -132,11 +132,10 @@ public sealed class LauncherTests : IDisposable
     public void Without_a_usable_display_the_game_says_so_in_one_line(string variable, string? value, string complaint)
     {
         display.Environment[variable] = value;
-        display.Environment["XDG_RUNTIME_DIR"] = data.Path;
         using var game = display.Start("halden-run", "--data-dir", data.Path);
 
         Assert.Equal(1, game.AwaitExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.Contains(complaint, Assert.Single(game.GameErrors));
     }
 
     [Theory]
@@ -149,7 +148,7 @@ public sealed class LauncherTests : IDisposable
         using var game = display.Start("halden-run", "--data-dir", path);
 
         Assert.Equal(1, game.AwaitExit());
-        Assert.Equal(string.Format(complaint, path), Assert.Single(game.Errors));
+        Assert.Equal(string.Format(complaint, path), Assert.Single(game.GameErrors));
     }
 
     [Fact]
@@ -296,6 +295,6 @@ public sealed class LauncherTests : IDisposable
         game.AwaitLine("ready");
 
         Assert.Equal(0, game.Signal("TERM"));
-        return game.Errors;
+        return game.GameErrors;
     }
 }
