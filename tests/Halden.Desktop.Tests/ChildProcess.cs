@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Halden.Desktop.Tests;
 
@@ -76,11 +77,15 @@ public class ChildProcess : IDisposable
         return !unread.IsCompleted ? throw new TimeoutException($"No line came for {Patience}.") : null;
     }
 
-    public int AwaitExit()
+    public int AwaitExit() => AwaitExit(Patience, $"{Name} should have exited");
+
+    /// <summary>Waits that long at most for the exit code, and fails with what was expected where the program runs on.</summary>
+    /// <param name="expectation">Such as "The game should have stopped within 3 s of the close".</param>
+    public int AwaitExit(TimeSpan within, string expectation)
     {
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(within))
         {
-            throw new TimeoutException($"{process.StartInfo.FileName} didn't exit.");
+            throw new TimeoutException($"{expectation}, and still ran {within.TotalSeconds:0} s later.");
         }
 
         // Only this form waits for the last of the output.
@@ -91,8 +96,22 @@ public class ChildProcess : IDisposable
     /// <summary>Sends a signal, such as "TERM", and waits for the exit code.</summary>
     public int Signal(string name)
     {
-        using var kill = new ChildProcess("sh", ["-c", $"kill -{name} {process.Id}"]);
+        Send(name);
         return AwaitExit();
+    }
+
+    /// <summary>Sends a signal, such as "TERM", and leaves the program to it.</summary>
+    public void Send(string signal) => Kill(signal, process.Id.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Sends a signal to the program that runs under a wrapper, such as a tracer, which would only let go of it. The program
+    /// is the wrapper's one child.
+    /// </summary>
+    public void SendBelowWrapper(string signal)
+    {
+        var children = Directory.GetDirectories($"/proc/{process.Id}/task")
+            .SelectMany(thread => File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Kill(signal, Assert.Single(children));
     }
 
     public virtual void Dispose()
@@ -103,6 +122,14 @@ public class ChildProcess : IDisposable
         process.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>The program that a wrapper such as env runs, such as "halden-run", or else the program itself.</summary>
+    private string Name =>
+        process.StartInfo.ArgumentList.FirstOrDefault(argument => argument.EndsWith(".dll", StringComparison.Ordinal)) is { } dll
+            ? Path.GetFileNameWithoutExtension(dll)
+            : Path.GetFileName(process.StartInfo.FileName);
+
+    private static void Kill(string signal, string id) => Run("sh", "-c", $"kill -{signal} {id}");
 
     private static bool IsTheGames(string line) =>
         Enum.GetNames<LogKind>().Any(kind => line.StartsWith($"[{kind}] ", StringComparison.Ordinal))

@@ -29,8 +29,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var first = display.StartScene("Plain", data.Path);
         using var second = StartGame();
 
-        Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.GameErrors));
+        AssertRefused(second, "while the first held the lock");
         Assert.Equal(0, first.Signal("TERM"));
         Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.GameErrors));
         Assert.Contains("quit in order", File.ReadAllText(Settings));
@@ -84,8 +83,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         using var game = StartGame();
 
-        Assert.Equal(1, game.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.GameErrors));
+        AssertRefused(game, "while another program held the folder");
         Assert.True(Directory.Exists(LockFile));
     }
 
@@ -108,11 +106,8 @@ public sealed class DataFolderLockTests : IDisposable
         display.Wrapper = [];
         using var second = StartGame();
 
-        Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.GameErrors));
-
-        // The tracer would only let go of the game, so the game itself is told, as the newest process that names the folder.
-        ChildProcess.Run("pkill", "-TERM", "-n", "-f", data.Path);
+        AssertRefused(second, "while the first held the lock on the file that the name leads to");
+        first.SendBelowWrapper("TERM");
         Assert.Equal(0, first.AwaitExit());
     }
 
@@ -197,6 +192,15 @@ public sealed class DataFolderLockTests : IDisposable
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
         Assert.Equal(theirs, File.ReadAllBytes(previous));
+    }
+
+    /// <summary>Checks that a game said that the folder is in use and stopped, and never came to play.</summary>
+    /// <param name="when">Such as "while the first held the lock".</param>
+    private void AssertRefused(ChildProcess game, string when)
+    {
+        Assert.True(game.TryAwaitLine("ready") == null, $"The game should have been refused {when}, and it played.");
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.GameErrors));
     }
 
     private ChildProcess StartGame() =>

@@ -11,6 +11,9 @@ public sealed class LauncherTests : IDisposable
     private const UnixFileMode AnyoneMayWrite = (UnixFileMode)0x1FF;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    // The game's three seconds, and time for a busy machine to pass the request on and end the process.
+    private static readonly TimeSpan StopWithin = TimeSpan.FromSeconds(10);
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
 
@@ -80,7 +83,9 @@ public sealed class LauncherTests : IDisposable
     {
         using var game = display.StartScene("HeldUp", data.Path);
 
-        Assert.Equal(1, Quit(game, request));
+        Ask(game, request);
+        string asked = request == "close" ? "the window's close" : "SIG" + request;
+        Assert.Equal(1, game.AwaitExit(StopWithin, $"The game should have stopped within 3 s of {asked}"));
         Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
     }
 
@@ -266,13 +271,21 @@ public sealed class LauncherTests : IDisposable
     /// <summary>Closes the window or sends a signal, such as "TERM", and waits for the exit code.</summary>
     private int Quit(ChildProcess game, string request)
     {
-        if (request != "close")
-        {
-            return game.Signal(request);
-        }
-
-        display.CloseWindow();
+        Ask(game, request);
         return game.AwaitExit();
+    }
+
+    /// <summary>Closes the window or sends a signal, such as "TERM".</summary>
+    private void Ask(ChildProcess game, string request)
+    {
+        if (request == "close")
+        {
+            display.CloseWindow();
+        }
+        else
+        {
+            game.Send(request);
+        }
     }
 
     private void RunAs(bool nobody)
