@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Halden.Desktop.Window;
 
 namespace Halden.Desktop.Tests.Window;
@@ -47,6 +48,39 @@ public sealed class SessionDisplayTests
             "The game should have reached its home screen.");
         Assert.Equal(0, game.Signal("TERM"));
         Assert.Equal(NamedInReadme, game.Errors);
+    }
+
+    // As though the variables of a desktop session reached the game: the driver that the tests pin holds it to their display.
+    [Fact]
+    public void A_game_that_a_test_starts_keeps_to_the_virtual_display_where_a_Wayland_display_is_within_reach()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        using var runtimeFolder = new TempFolder();
+        using var wayland = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        wayland.Bind(new UnixDomainSocketEndPoint(Path.Combine(runtimeFolder.Path, "wayland-0")));
+        wayland.Listen();
+        int knocks = 0;
+        var stopping = TestContext.Current.CancellationToken;
+        _ = Task.Run(
+            async () =>
+            {
+                // Hanging up at once sends whoever knocked on to X11, so that a knock fails the test and doesn't hold it up.
+                while (true)
+                {
+                    using var caller = await wayland.AcceptAsync(stopping);
+                    Interlocked.Increment(ref knocks);
+                }
+            },
+            stopping);
+        display.Environment["XDG_RUNTIME_DIR"] = runtimeFolder.Path;
+        display.Environment["WAYLAND_DISPLAY"] = "wayland-0";
+
+        using var game = display.StartScene("Plain", data.Path);
+        Assert.Equal(0, game.Signal("TERM"));
+
+        int knocked = Volatile.Read(ref knocks);
+        Assert.True(knocked == 0, $"The game knocked at the Wayland display of whoever ran the tests ({knocked} times).");
     }
 
     [Fact]
