@@ -3,10 +3,12 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-# A virtual display, software OpenGL, the X libraries that SDL loads, and the programs that the tests call.
+# A virtual display, software OpenGL, the X libraries that SDL loads, and the programs that the tests call; and the Wayland
+# libraries that nearly every desktop has, which SDL loads too, so that the tests meet what a desktop would.
 packages=(
   xvfb xdotool openssl strace libgl1 libegl1 libgl1-mesa-dri libglx-mesa0
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libxkbcommon0
+  libwayland-client0 libwayland-egl1 libwayland-cursor0
 )
 
 install_missing_packages() {

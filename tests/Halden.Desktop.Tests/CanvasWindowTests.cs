@@ -28,7 +28,7 @@ public sealed class CanvasWindowTests : IDisposable
 
         Assert.Equal(0, game.Signal("TERM"));
         Assert.Equal(20, (int?)JsonNode.Parse(File.ReadAllText(Path.Combine(data.Path, "settings.json")))?["ints"]?["clicks"]);
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.GameErrors);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class CanvasWindowTests : IDisposable
 
         game.AwaitLine("scrolled to 0.70");
         game.Signal("TERM");
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.GameErrors);
     }
 
     [Fact]

@@ -45,8 +45,16 @@ public class ChildProcess : IDisposable
         Assert.Equal(0, process.AwaitExit());
     }
 
-    /// <summary>The lines written to standard error so far.</summary>
+    /// <summary>The lines written to standard error so far, by the program and by any library that it loaded.</summary>
     public IReadOnlyList<string> Errors => [.. errors.Where(line => line.Length > 0)];
+
+    /// <summary>
+    /// The lines that the game itself wrote to standard error so far: its log's, which start with their kind, such as
+    /// "[Warning] ", the launcher's own, which start with the game's name or with the option that it refuses, and the
+    /// runtime's report of a crash. The libraries of the display and of the sound may add lines of their own, which differ
+    /// from one machine to another.
+    /// </summary>
+    public IReadOnlyList<string> GameErrors => [.. Errors.Where(IsTheGames)];
 
     /// <summary>The lines of standard output that <see cref="AwaitLine"/> hasn't come to.</summary>
     public IReadOnlyList<string> UnreadLines => [.. unread];
@@ -122,6 +130,12 @@ public class ChildProcess : IDisposable
             : Path.GetFileName(process.StartInfo.FileName);
 
     private static void Kill(string signal, string id) => Run("sh", "-c", $"kill -{signal} {id}");
+
+    private static bool IsTheGames(string line) =>
+        Enum.GetNames<LogKind>().Any(kind => line.StartsWith($"[{kind}] ", StringComparison.Ordinal))
+        || line.StartsWith(App.ProductName + " ", StringComparison.Ordinal)
+        || line.StartsWith("--", StringComparison.Ordinal)
+        || line.StartsWith("Unhandled exception.", StringComparison.Ordinal);
 
     private void Collect(string? line)
     {

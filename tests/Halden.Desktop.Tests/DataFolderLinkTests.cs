@@ -31,7 +31,7 @@ public sealed class DataFolderLinkTests
         {
             game.AwaitLine("saved ");
             Assert.Equal(0, game.Signal("TERM"));
-            said = game.Errors;
+            said = game.GameErrors;
         }
 
         Assert.Equal(leadsToFile ? targets : [], Directory.GetFileSystemEntries(outside.Path).Order());

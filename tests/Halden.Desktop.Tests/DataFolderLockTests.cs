@@ -29,10 +29,9 @@ public sealed class DataFolderLockTests : IDisposable
         using var first = display.StartScene("Plain", data.Path);
         using var second = StartGame();
 
-        Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
+        AssertRefused(second, "while the first held the lock");
         Assert.Equal(0, first.Signal("TERM"));
-        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.Errors));
+        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.GameErrors));
         Assert.Contains("quit in order", File.ReadAllText(Settings));
     }
 
@@ -53,8 +52,8 @@ public sealed class DataFolderLockTests : IDisposable
                 {
                     bool plays = game.TryAwaitLine("ready") != null;
                     Assert.Equal(plays ? 0 : 1, plays ? game.Signal("TERM") : game.AwaitExit());
-                    writers += plays && !game.Errors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
-                    lines.AddRange(game.Errors);
+                    writers += plays && !game.GameErrors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
+                    lines.AddRange(game.GameErrors);
                 }
             }
             finally
@@ -84,8 +83,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         using var game = StartGame();
 
-        Assert.Equal(1, game.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.Errors));
+        AssertRefused(game, "while another program held the folder");
         Assert.True(Directory.Exists(LockFile));
     }
 
@@ -108,11 +106,8 @@ public sealed class DataFolderLockTests : IDisposable
         display.Wrapper = [];
         using var second = StartGame();
 
-        Assert.Equal(1, second.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
-
-        // The tracer would only let go of the game, so the game itself is told, as the newest process that names the folder.
-        ChildProcess.Run("pkill", "-TERM", "-n", "-f", data.Path);
+        AssertRefused(second, "while the first held the lock on the file that the name leads to");
+        first.SendBelowWrapper("TERM");
         Assert.Equal(0, first.AwaitExit());
     }
 
@@ -133,7 +128,7 @@ public sealed class DataFolderLockTests : IDisposable
         foreach (var game in new[] { second, first })
         {
             Assert.Equal(0, game.Signal("TERM"));
-            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.Errors));
+            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.GameErrors));
         }
 
         Assert.Equal([LockFile], Directory.GetFileSystemEntries(data.Path));
@@ -166,7 +161,7 @@ public sealed class DataFolderLockTests : IDisposable
                 holdsTheLock
                     ? $"{CantLock}{LockFile} can't be opened (Permission denied)"
                     : $"[Warning] {Settings} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.Errors));
+                Assert.Single(game.GameErrors));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
@@ -192,11 +187,20 @@ public sealed class DataFolderLockTests : IDisposable
             Assert.Equal(0, game.Signal("TERM"));
             Assert.Equal(
                 $"[Warning] {previous} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.Errors));
+                Assert.Single(game.GameErrors));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
         Assert.Equal(theirs, File.ReadAllBytes(previous));
+    }
+
+    /// <summary>Checks that a game said that the folder is in use and stopped, and never came to play.</summary>
+    /// <param name="when">Such as "while the first held the lock".</param>
+    private void AssertRefused(ChildProcess game, string when)
+    {
+        Assert.True(game.TryAwaitLine("ready") == null, $"The game should have been refused {when}, and it played.");
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.GameErrors));
     }
 
     private ChildProcess StartGame() =>

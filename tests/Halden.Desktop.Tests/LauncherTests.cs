@@ -11,6 +11,9 @@ public sealed class LauncherTests : IDisposable
     private const UnixFileMode AnyoneMayWrite = (UnixFileMode)0x1FF;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    // The game's three seconds, and time for a busy machine to pass the request on and end the process.
+    private static readonly TimeSpan StopWithin = TimeSpan.FromSeconds(10);
+
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
 
@@ -45,7 +48,7 @@ public sealed class LauncherTests : IDisposable
             game.AwaitLine("stuck");
 
             Assert.Equal(1, game.Signal("TERM"));
-            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+            Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
         }
 
         string settings = File.ReadAllText(Path.Combine(data.Path, "settings.json"));
@@ -82,8 +85,10 @@ public sealed class LauncherTests : IDisposable
     {
         using var game = display.StartScene("HeldUp", data.Path);
 
-        Assert.Equal(1, Quit(game, request));
-        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.Errors));
+        Ask(game, request);
+        string asked = request == "close" ? "the window's close" : "SIG" + request;
+        Assert.Equal(1, game.AwaitExit(StopWithin, $"The game should have stopped within 3 s of {asked}"));
+        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
     }
 
     [Theory]
@@ -94,7 +99,7 @@ public sealed class LauncherTests : IDisposable
         using var game = display.StartScene("Dawdling", data.Path);
 
         Assert.Equal(0, Quit(game, request));
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.GameErrors);
         Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
     }
 
@@ -134,11 +139,10 @@ public sealed class LauncherTests : IDisposable
     public void Without_a_usable_display_the_game_says_so_in_one_line(string variable, string? value, string complaint)
     {
         display.Environment[variable] = value;
-        display.Environment["XDG_RUNTIME_DIR"] = data.Path;
         using var game = display.Start("halden-run", "--data-dir", data.Path);
 
         Assert.Equal(1, game.AwaitExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.Contains(complaint, Assert.Single(game.GameErrors));
     }
 
     [Theory]
@@ -151,7 +155,7 @@ public sealed class LauncherTests : IDisposable
         using var game = display.Start("halden-run", "--data-dir", path);
 
         Assert.Equal(1, game.AwaitExit());
-        Assert.Equal(string.Format(complaint, path), Assert.Single(game.Errors));
+        Assert.Equal(string.Format(complaint, path), Assert.Single(game.GameErrors));
     }
 
     [Fact]
@@ -269,13 +273,21 @@ public sealed class LauncherTests : IDisposable
     /// <summary>Closes the window or sends a signal, such as "TERM", and waits for the exit code.</summary>
     private int Quit(ChildProcess game, string request)
     {
-        if (request != "close")
-        {
-            return game.Signal(request);
-        }
-
-        display.CloseWindow();
+        Ask(game, request);
         return game.AwaitExit();
+    }
+
+    /// <summary>Closes the window or sends a signal, such as "TERM".</summary>
+    private void Ask(ChildProcess game, string request)
+    {
+        if (request == "close")
+        {
+            display.CloseWindow();
+        }
+        else
+        {
+            game.Send(request);
+        }
     }
 
     private void RunAs(bool nobody)
@@ -298,6 +310,6 @@ public sealed class LauncherTests : IDisposable
         game.AwaitLine("ready");
 
         Assert.Equal(0, game.Signal("TERM"));
-        return game.Errors;
+        return game.GameErrors;
     }
 }

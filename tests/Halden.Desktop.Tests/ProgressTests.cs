@@ -60,7 +60,7 @@ public sealed class ProgressTests
             using var second = display.Start("halden-run", "--data-dir", data.Path, "--size", "90x160");
 
             Assert.Equal(1, second.AwaitExit());
-            Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.Errors));
+            Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(second.GameErrors));
 
             first.AwaitLine("saved ");
             Assert.Equal(0, first.Signal("TERM"));

@@ -31,7 +31,7 @@ public sealed class RealGameTests
         Assert.InRange(Share(pixel => pixel is { R: < 0.45f, G: > 0.55f, B: > 0.65f }), 0.02, 0.6);
         Assert.InRange(Share(pixel => pixel is { R: > 0.7f, G: < 0.35f, B: < 0.4f }), 0.003, 0.2);
         Assert.Equal(0, game.Signal("TERM"));
-        Assert.DoesNotContain(game.Errors, line => line.StartsWith("[Exception]"));
+        Assert.DoesNotContain(game.GameErrors, line => line.StartsWith("[Exception]"));
 
         double Share(Func<Color, bool> matches) => (double)frame.Count(matches) / (Width * Height);
     }

@@ -37,7 +37,7 @@ public sealed class SlowDiskQuitTests : IDisposable
         Ask(game, request);
         int code = game.AwaitExit(
             TimeSpan.FromSeconds(60), $"The game should have quit once its save was flushed, some 4 s after the {request}");
-        Assert.DoesNotContain(game.Errors, line => line.StartsWith(App.ProductName, StringComparison.Ordinal));
+        Assert.DoesNotContain(game.GameErrors, line => line.StartsWith(App.ProductName, StringComparison.Ordinal));
         Assert.Equal(0, code);
         Assert.Equal("quit in order", JsonNode.Parse(File.ReadAllText(Settings))?["strings"]?["farewell"]?.GetValue<string>());
         Assert.False(File.Exists(Settings + ".new"), "The save's new content was left beside the settings.");
@@ -52,7 +52,7 @@ public sealed class SlowDiskQuitTests : IDisposable
 
         Ask(game, "TERM");
         Assert.Equal(1, game.AwaitExit(EndlessFlush * 2, "The game should have been stopped 30 s after the TERM"));
-        Assert.Contains("Halden Run didn't finish saving within 30 seconds, so it stops now.", game.Errors);
+        Assert.Contains("Halden Run didn't finish saving within 30 seconds, so it stops now.", game.GameErrors);
         Assert.False(File.Exists(Settings), "The save should have been cut short before its rename.");
     }
 

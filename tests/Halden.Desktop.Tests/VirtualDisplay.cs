@@ -24,7 +24,15 @@ public sealed class VirtualDisplay : ChildProcess
     {
         this.frameBuffer = frameBuffer;
         name = ":" + AwaitLine();
-        Environment = new() { ["DISPLAY"] = name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" };
+        Environment = new()
+        {
+            ["DISPLAY"] = name,
+            ["WAYLAND_DISPLAY"] = null,
+
+            // Where a desktop runs, SDL would otherwise look for its Wayland display in the runtime folder.
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        };
     }
 
     /// <summary>The variables that put a program on this display.</summary>

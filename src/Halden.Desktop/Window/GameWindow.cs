@@ -134,6 +134,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
+
+        // A hint of normal priority, so that the player's own SDL_VIDEO_DRIVER still has the last word.
+        if (OperatingSystem.IsLinux() && SessionDisplay.IsX11Only(Environment.GetEnvironmentVariable))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!visible && SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
         if (!started)

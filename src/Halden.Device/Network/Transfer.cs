@@ -19,6 +19,8 @@ public sealed class Transfer : IWaitable, IDisposable
 
     private const int ChunkSize = 16 * 1024;
 
+    private const string LocationHeader = "Location";
+
     private static readonly Lazy<HttpClient> WebClient = new(() => CreateClient(useProxy: true));
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
 
@@ -72,7 +74,10 @@ public sealed class Transfer : IWaitable, IDisposable
 
     public bool IsTimedOut => Result is { TimedOut: true };
 
-    /// <summary>The address, or one that it redirected to, was not one to ask, so it wasn't; asking again would change nothing.</summary>
+    /// <summary>
+    /// The address, or where it redirected to, was not one to ask, so it wasn't; asking again would change nothing. A redirect
+    /// that names no address to go to, or one that can't be read, is refused too.
+    /// </summary>
     public bool IsRefused => Result is { Refused: true };
 
     /// <summary>0 unless a whole answer has arrived.</summary>
@@ -191,12 +196,16 @@ public sealed class Transfer : IWaitable, IDisposable
             using var ownClient = certificates == null ? null : CreateClient(!address.IsLoopback, certificates);
             var client = ownClient ?? (address.IsLoopback ? LoopbackClient : WebClient).Value;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
-            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+            if (!IsRedirect(response.StatusCode) || IsListOfChoices(response))
             {
                 return await Receive(response);
             }
 
-            var next = new Uri(address, location);
+            if (NextAddress(address, response) is not { } next)
+            {
+                return Refusal(UnusableRedirect(address, response));
+            }
+
             if (redirects == MaxRedirects)
             {
                 return Refusal($"Refused a redirect beyond the {MaxRedirects} allowed: {next}");
@@ -250,6 +259,22 @@ public sealed class Transfer : IWaitable, IDisposable
         }
 
         return request;
+    }
+
+    /// <summary>A 300 that names no address is the server's answer: the choices are in its body.</summary>
+    private static bool IsListOfChoices(HttpResponseMessage response) =>
+        response.StatusCode == HttpStatusCode.MultipleChoices && !response.Headers.NonValidated.Contains(LocationHeader);
+
+    /// <summary>Where a redirect leads; null when it names no address, or one that can't be read.</summary>
+    private static Uri? NextAddress(Uri from, HttpResponseMessage response) =>
+        response.Headers.Location is { } location && Uri.TryCreate(from, location, out var next) ? next : null;
+
+    private static string UnusableRedirect(Uri from, HttpResponseMessage response)
+    {
+        bool named = response.Headers.NonValidated.TryGetValues(LocationHeader, out var given) && given.ToString().Length > 0;
+        return named
+            ? $"Refused a redirect from {from} to an address that can't be read: {given}"
+            : $"Refused a redirect from {from} that names no address to go to: {(int)response.StatusCode} {response.ReasonPhrase}";
     }
 
     /// <summary>A 303 asks for its answer to be fetched, and so, after a form, do the older redirects, as browsers take them.</summary>

@@ -3,7 +3,6 @@ using Halden.Desktop.Window;
 
 namespace Halden.Desktop.Tests.Rendering;
 
-// SDL's video is process-wide, so the tests that open a window in this process take turns.
 [Collection(nameof(GameWindow))]
 public class CanvasDrawingTests
 {

@@ -93,6 +93,7 @@ public class TransferTests
     });
 
     [Theory]
+    [InlineData(300, false)]
     [InlineData(301, false)]
     [InlineData(302, false)]
     [InlineData(303, false)]
@@ -150,6 +151,65 @@ public class TransferTests
 
         static (string, string, bool, bool) Seen(LoopbackServer.Arrival arrival) =>
             (arrival.Method, arrival.Body, arrival.Headers.ContainsKey("Content-Type"), Credentialed(arrival));
+    });
+
+    [Theory]
+    [InlineData(303, "HEAD", "HEAD")]
+    [InlineData(303, "PUT", "GET")]
+    [InlineData(302, "PUT", "PUT")]
+    [InlineData(301, "HEAD", "HEAD")]
+    [InlineData(307, "DELETE", "DELETE")]
+    public void A_redirect_keeps_the_method_unless_it_asks_for_its_answer_to_be_fetched(int code, string method, string then) =>
+        Sandbox.Run(rig =>
+        {
+            using var server = new LoopbackServer();
+            server.Serve("/end", "done");
+            using var transfer = Transfer.Send(new HttpMethod(method), server.Redirect("/start", "/end", (HttpStatusCode)code));
+            rig.AwaitWorker(() => transfer.IsDone);
+
+            Assert.Equal((null, 200), (transfer.Error, transfer.StatusCode));
+            Assert.Equal([$"{method} /start", $"{then} /end"], server.Requests);
+        });
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void A_request_follows_five_redirects_and_refuses_a_sixth(int redirects, bool followed) => Sandbox.Run(rig =>
+    {
+        using var server = new LoopbackServer();
+        for (int hop = 0; hop < redirects; hop++)
+        {
+            server.Redirect($"/hop/{hop}", $"/hop/{hop + 1}");
+        }
+
+        string end = server.Serve($"/hop/{redirects}", "done");
+        using var transfer = Transfer.Get(server.Address + "/hop/0");
+        rig.AwaitWorker(() => transfer.IsDone);
+
+        Assert.Equal((!followed, followed ? "done" : ""), (transfer.IsRefused, transfer.Text));
+        Assert.Equal(followed ? redirects + 1 : redirects, server.Requests.Count);
+        Assert.Equal(followed ? [] : ["Refused a redirect beyond the 5 allowed: " + end], rig.Messages(LogKind.Warning));
+    });
+
+    [Theory]
+    [InlineData(302, null, "that names no address to go to: 302 Found")]
+    [InlineData(303, "", "that names no address to go to: 303 SeeOther")]
+    [InlineData(301, "https://exa mple.test/", "to an address that can't be read: https://exa mple.test/")]
+    [InlineData(308, "https:", "to an address that can't be read: https:")]
+    [InlineData(300, "//", "to an address that can't be read: //")]
+    [InlineData(300, null, null)]
+    public void A_redirect_that_names_no_usable_address_is_refused_with_a_warning_that_says_so(
+        int code, string? location, string? problem) => Sandbox.Run(rig =>
+    {
+        using var server = new LoopbackServer();
+        string start = server.Serve("/start", new Reply("choices") { Status = (HttpStatusCode)code, Location = location });
+        using var transfer = Transfer.Get(start);
+        rig.AwaitWorker(() => transfer.IsDone);
+
+        // A list of choices without one preferred is the server's answer.
+        Assert.Equal((problem != null, problem != null ? 0 : code), (transfer.IsRefused, transfer.StatusCode));
+        Assert.Equal(problem != null ? [$"Refused a redirect from {start} {problem}"] : [], rig.Messages(LogKind.Warning));
+        Assert.Equal(["GET /start"], server.Requests);
     });
 
     [Theory]
