@@ -7,6 +7,7 @@ public static partial class SafeFile
     private const int AlreadyExists = 17;
     private const int OwnerOnly = 0x1C0;
     private const int WritableByOthers = 0x12;
+    private const int Sticky = 0x200;
     private const int NoFile = 2;
     private const int NotAFolder = 20;
     private const int TooManyLinks = 40;
@@ -134,8 +135,8 @@ public static partial class SafeFile
 
     /// <summary>
     /// Makes a folder for this account alone in a folder that every account may write in, such as the temporary one, or
-    /// takes the one made there before. It is named for the account, made closed to others, and taken only when it is a
-    /// folder of this account's own, no link, that no other account may write in.
+    /// takes the one made there before. It is named for the account, and taken only when it is a folder of this account's
+    /// own, no link, in a folder where no other account may rename it; it is then closed to others, if it wasn't yet.
     /// </summary>
     /// <param name="name">The start of the folder's name, which the account's name or number follows.</param>
     /// <returns>The folder's full path, and why it can't be used ("belongs to another account"), or null.</returns>
@@ -146,7 +147,16 @@ public static partial class SafeFile
             () =>
             {
                 uint self = LinuxFiles.EffectiveUser;
-                string path = Path.Combine(Path.GetFullPath(parent), $"{name}-{(IsPlainName(user) ? user : self)}");
+                parent = Path.TrimEndingDirectorySeparator(Path.GetFullPath(parent));
+                string path = Path.Combine(parent, $"{name}-{(IsPlainName(user) ? user : self)}");
+
+                // Without the sticky bit, any account that may write in the folder may swap this one for a link.
+                if (LinuxFiles.KindOf(parent) is { Error: 0, Permissions: var open } && (open & WritableByOthers) != 0
+                    && (open & Sticky) == 0)
+                {
+                    return (path, $"would lie in {parent}, where other accounts may replace it");
+                }
+
                 int error = LinuxFiles.MakeFolder(path, OwnerOnly);
                 var kind = LinuxFiles.KindOf(path, followLink: false);
                 return (path, error is not (0 or AlreadyExists) ? $"can't be created ({Marshal.GetPInvokeErrorMessage(error)})"
@@ -154,8 +164,7 @@ public static partial class SafeFile
                     : kind.IsLink ? "is a link"
                     : !kind.IsFolder ? "is no folder"
                     : kind.Owner != self ? "belongs to another account"
-                    : (kind.Permissions & WritableByOthers) != 0 ? "may be written by other accounts"
-                    : null);
+                    : CloseToOthers(path, self));
             },
             () =>
             {
@@ -169,5 +178,27 @@ public static partial class SafeFile
                     return (path, $"can't be created ({exception.Message})");
                 }
             });
+    }
+
+    /// <summary>Gives the folder's owner alone access to it, through a handle that no link can lead elsewhere.</summary>
+    /// <returns>Why that can't be done, or null.</returns>
+    private static string? CloseToOthers(string path, uint self)
+    {
+        var (handle, error) = LinuxFiles.OpenFolderToChange(path);
+        if (handle == null)
+        {
+            return $"can't be opened ({Marshal.GetPInvokeErrorMessage(error)})";
+        }
+
+        using (handle)
+        {
+            var kind = LinuxFiles.KindOf(handle);
+            return kind.Error != 0 ? kind.Problem
+                : kind.Owner != self ? "belongs to another account"
+                : kind.Permissions == OwnerOnly ? null
+                : LinuxFiles.SetPermissions(handle, OwnerOnly) is var failure and not 0
+                    ? $"can't be closed to other accounts ({Marshal.GetPInvokeErrorMessage(failure)})"
+                    : null;
+        }
     }
 }

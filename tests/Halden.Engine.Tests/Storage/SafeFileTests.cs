@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Halden.Engine.Tests.Storage;
@@ -161,6 +162,43 @@ public sealed class SafeFileTests
             (File.ReadAllText(Path.Combine(place, "progress")), File.ReadAllText(Path.Combine(place, "progress.previous")),
                 File.ReadAllText(Path.Combine(place, "journal"))));
     }
+
+    /// <summary>
+    /// A folder of the account's own in a temporary folder: made there, or one made before that others may read or write, or
+    /// none at all where any account may swap it for a link, for want of the sticky bit.
+    /// </summary>
+    /// <param name="temporary">The temporary folder's permissions, such as 1777.</param>
+    /// <param name="before">The permissions of the folder made there before; null for none.</param>
+    [Theory]
+    [InlineData("1777", null, null)]
+    [InlineData("1777", "777", null)]
+    [InlineData("1777", "755", null)]
+    [InlineData("777", null, "would lie in {0}, where other accounts may replace it")]
+    [InlineData("777", "755", "would lie in {0}, where other accounts may replace it")]
+    [InlineData("775", null, "would lie in {0}, where other accounts may replace it")]
+    [SupportedOSPlatform("linux")]
+    public void The_folder_of_the_account_s_own_is_closed_to_others_and_never_where_others_may_replace_it(
+        string temporary, string? before, string? problem)
+    {
+        using var folder = new TempFolder();
+        File.SetUnixFileMode(folder.Path, Permissions(temporary));
+        string own = Path.Combine(folder.Path, "Game-" + Environment.UserName);
+        if (before != null)
+        {
+            Directory.CreateDirectory(own);
+            File.SetUnixFileMode(own, Permissions(before));
+        }
+
+        // As the system names its temporary folder.
+        var taken = SafeFile.MakeOwnFolder(folder.Path + "/", "Game");
+
+        Assert.Equal((own, problem == null ? null : string.Format(problem, folder.Path)), taken);
+        Assert.Equal(
+            problem == null ? "700" : before,
+            Directory.Exists(own) ? Convert.ToString((int)File.GetUnixFileMode(own), 8) : null);
+    }
+
+    private static UnixFileMode Permissions(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
     private static string Generations(TempFolder data, params string[] contents)
