@@ -194,27 +194,35 @@ public sealed class LauncherTests : IDisposable
 
     /// <summary>
     /// What stands in the temporary folder before the game starts, open to all: a folder of another account's, a link to
-    /// one, or a folder of the account's own that others may write in. An account without a name has a folder named for its
-    /// number, and never the one that all such accounts would share.
+    /// one, or a folder of the account's own that others may write in, which is closed to them. An account without a name
+    /// has a folder named for its number, and never the one that all such accounts would share. A temporary folder without
+    /// the sticky bit is no place for the game's, as any account may swap it for a link.
     /// </summary>
     [Theory]
     [InlineData("nobody:nogroup", "HaldenRun-nobody", "folder", "belongs to another account")]
     [InlineData("nobody:nogroup", "HaldenRun-nobody", "link", "is a link")]
-    [InlineData("nobody:nogroup", "HaldenRun-nobody", "own folder", "may be written by other accounts")]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "own folder", null)]
     [InlineData("12345:12345", "HaldenRun", "folder", null)]
+    [InlineData("nobody:nogroup", "HaldenRun-nobody", "no sticky bit", "would lie in {0}, where other accounts may replace it")]
     public void Only_a_folder_of_the_account_s_own_in_the_temporary_folder_is_used(
         string account, string name, string kind, string? problem)
     {
         Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can be two accounts.");
         var everybody = (UnixFileMode)0x1FF;
-        File.SetUnixFileMode(data.Path, everybody | UnixFileMode.StickyBit);
+        File.SetUnixFileMode(data.Path, everybody | (kind == "no sticky bit" ? 0 : UnixFileMode.StickyBit));
         string home = data.Write("home", "");
         string made = Path.Combine(data.Path, name);
-        string open = Directory.CreateDirectory(kind == "link" ? Path.Combine(data.Path, "elsewhere") : made).FullName;
-        File.SetUnixFileMode(open, everybody);
+        string own = Path.Combine(data.Path, "HaldenRun-" + account.Split(':')[0]);
+        string[] open = kind switch
+        {
+            "no sticky bit" => [],
+            "link" => [Directory.CreateDirectory(Path.Combine(data.Path, "elsewhere")).FullName],
+            _ => [Directory.CreateDirectory(made).FullName],
+        };
+        Array.ForEach(open, folder => File.SetUnixFileMode(folder, everybody));
         if (kind == "link")
         {
-            Directory.CreateSymbolicLink(made, open);
+            Directory.CreateSymbolicLink(made, open[0]);
         }
         else if (kind == "own folder")
         {
@@ -223,16 +231,18 @@ public sealed class LauncherTests : IDisposable
 
         display.Account = account;
         string line = Assert.Single(PlayWithoutDataDir(Path.Combine(home, "below"), dataHome: null));
-        Assert.Empty(Directory.GetFileSystemEntries(open));
+        Assert.All(open.Where(folder => folder != own), folder => Assert.Empty(Directory.GetFileSystemEntries(folder)));
         if (problem != null)
         {
             Assert.StartsWith("[Warning] The usual folder can't be created (", line);
-            Assert.EndsWith($" and {made} {problem}, so no progress is kept; --data-dir chooses another.", line);
-            Assert.Equal(new[] { home, made, open }.Distinct().Order(), Directory.GetFileSystemEntries(data.Path).Order());
+            Assert.EndsWith(
+                $" and {made} {string.Format(problem, data.Path)}, so no progress is kept; --data-dir chooses another.", line);
+            string[] there = [home, made, .. open];
+            Assert.Equal(there.Where(Path.Exists).Distinct().Order(), Directory.GetFileSystemEntries(data.Path).Order());
+            Assert.Equal(kind != "no sticky bit", Path.Exists(made));
         }
         else
         {
-            string own = Path.Combine(data.Path, "HaldenRun-" + account.Split(':')[0]);
             Assert.StartsWith($"[Warning] Progress is kept in {own}, because the usual folder can't be created (", line);
             Assert.Contains("quit in order", File.ReadAllText(Path.Combine(own, "settings.json")));
             Assert.Equal(OwnerOnly, File.GetUnixFileMode(own));

@@ -96,11 +96,12 @@ public sealed class ProgressTests
             data.Write("settings.json.previous", """{"ints": {"Dimond_Velbin": 3""");
         }
 
-        // The tracer kills the game as it asks for the rename, counting those of each thread that start from one of the names.
+        // The tracer kills the game as it asks for the rename, counting those of each thread that start from one of the names
+        // or, as the game renames by name within the folder held open, take place in the data folder itself.
         string renames = "rename,renameat,renameat2";
         display.Wrapper =
         [
-            "strace", "-f", "-qq", "-o", "/dev/null",
+            "strace", "-f", "-qq", "-o", "/dev/null", "-P", data.Path,
             .. new[] { "", ".new", ".previous", ".previous.new" }.SelectMany(ending => new[] { "-P", settings + ending }),
             "-e", "trace=" + renames, "-e", $"inject={renames}:signal=KILL:when={step}",
         ];

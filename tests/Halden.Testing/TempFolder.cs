@@ -14,6 +14,23 @@ public sealed class TempFolder : IDisposable
         return file.FullName;
     }
 
+    /// <summary>
+    /// Puts something other than a folder where a folder below this one should be: a "link" to the target, a "link to
+    /// nothing" beside it, or a "file". Returns its full path.
+    /// </summary>
+    public string PutInPlaceOfFolder(string relativePath, string obstacle, string target)
+    {
+        string place = System.IO.Path.Combine(Path, relativePath);
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(place) ?? place);
+        _ = obstacle switch
+        {
+            "link" => Directory.CreateSymbolicLink(place, target),
+            "link to nothing" => Directory.CreateSymbolicLink(place, System.IO.Path.Combine(target, "gone")),
+            _ => new FileInfo(Write(relativePath, "a file")),
+        };
+        return place;
+    }
+
     public void Dispose()
     {
         try

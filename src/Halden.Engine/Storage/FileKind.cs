@@ -34,4 +34,11 @@ internal readonly record struct FileKind(
         : IsFolder ? "is a folder"
         : IsLink ? "is a link"
         : "is not a regular file";
+
+    /// <summary>What is wrong with it in the place of a folder, after its name: "is a link"; null when nothing is.</summary>
+    public string? FolderProblem => Error != 0 ? Problem
+        : !Exists || IsFolder ? null
+        : IsLink ? "is a link"
+        : IsRegular ? "is a file"
+        : "is not a folder";
 }

@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Halden.Engine;
 
 /// <summary>
-/// What .NET doesn't tell or do on Linux: what kind of file a path is, an open that never waits, and a lock taken on an open
-/// file. A named pipe would hold an ordinary open until somebody opens its other end.
+/// What .NET doesn't tell or do on Linux: what kind of file a path is, an open that never waits, a lock taken on an open
+/// file, and work by name inside a folder held open, which a link put in the place of a folder above it can't lead elsewhere.
+/// A named pipe would hold an ordinary open until somebody opens its other end.
 /// </summary>
 internal static class LinuxFiles
 {
@@ -29,6 +30,9 @@ internal static class LinuxFiles
     private const int CloseOnExec = 0x80000;
     private const int NoFollow = 0x20000;
     private const int OnlyFolder = 0x10000;
+    private const int PathOnly = 0x200000;
+    private const int InvalidArgument = 22;
+    private const uint NoReplace = 1;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
     private const int TooManyLinks = 40;
@@ -61,9 +65,12 @@ internal static class LinuxFiles
     }
 
     /// <summary>What is at the path, or why that can't be told; a link is followed unless asked otherwise.</summary>
-    public static FileKind KindOf(string path, bool followLink = true)
+    public static FileKind KindOf(string path, bool followLink = true) => KindOf(null, path, followLink);
+
+    /// <summary>What a name in a folder held open leads to; a null folder takes the path from the current one.</summary>
+    public static FileKind KindOf(SafeFileHandle? folder, string name, bool followLink)
     {
-        if (statx(AtCurrentFolder, path, followLink ? 0 : AtNoFollow, WantedStatus, out var status) != 0)
+        if (statx(Descriptor(folder), name, followLink ? 0 : AtNoFollow, WantedStatus, out var status) != 0)
         {
             int error = Marshal.GetLastPInvokeError();
             return error is NoSuchFile or NotAFolder ? FileKind.Missing : new FileKind(Error: error);
@@ -78,7 +85,12 @@ internal static class LinuxFiles
     /// </summary>
     /// <param name="followLink">False for a file that the game writes, where a link is no file of its own but an obstacle.</param>
     public static (SafeFileHandle? Handle, FileKind Kind) OpenRegular(
-        string path, FileMode mode, FileAccess access, bool followLink)
+        string path, FileMode mode, FileAccess access, bool followLink) => OpenRegular(null, path, mode, access, followLink);
+
+    /// <inheritdoc cref="OpenRegular(string, FileMode, FileAccess, bool)"/>
+    /// <param name="folder">The folder of the name, held open; null for the current one.</param>
+    public static (SafeFileHandle? Handle, FileKind Kind) OpenRegular(
+        SafeFileHandle? folder, string path, FileMode mode, FileAccess access, bool followLink)
     {
         int flags = ((int)access - 1) | mode switch
         {
@@ -88,19 +100,18 @@ internal static class LinuxFiles
             FileMode.Truncate => Truncate,
             _ => 0,
         };
-        int descriptor = open(path, flags | NonBlocking | NoTerminal | CloseOnExec | (followLink ? 0 : NoFollow), NewFileMode);
+        int descriptor = openat(
+            Descriptor(folder), path, flags | NonBlocking | NoTerminal | CloseOnExec | (followLink ? 0 : NoFollow), NewFileMode);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            return (null, error == TooManyLinks && KindOf(path, followLink: false) is { IsLink: true } link
+            return (null, error == TooManyLinks && KindOf(folder, path, followLink: false) is { IsLink: true } link
                 ? link
                 : new FileKind(Error: error));
         }
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var kind = statx(descriptor, "", AtEmptyPath, WantedStatus, out var status) != 0
-            ? new FileKind(Error: Marshal.GetLastPInvokeError())
-            : Judge(status);
+        var kind = KindOf(handle);
         if (!kind.IsRegular)
         {
             handle.Dispose();
@@ -124,9 +135,9 @@ internal static class LinuxFiles
     /// opened or locked. It never waits, since whoever holds the folder may hold it for good.
     /// </summary>
     /// <exception cref="IOException">Another process holds the folder's lock; its result is <see cref="WouldBlock"/>.</exception>
-    public static SafeFileHandle? TryLockFolder(string folder)
+    public static SafeFileHandle? TryLockFolder(SafeFileHandle folder, string path)
     {
-        int descriptor = open(folder, OnlyFolder | CloseOnExec, 0);
+        int descriptor = openat(Descriptor(folder), ".", OnlyFolder | CloseOnExec, 0);
         if (descriptor < 0)
         {
             return null;
@@ -140,8 +151,73 @@ internal static class LinuxFiles
 
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == WouldBlock ? throw new IOException($"{folder} is locked by another process.", WouldBlock) : null;
+        return error == WouldBlock ? throw new IOException($"{path} is locked by another process.", WouldBlock) : null;
     }
+
+    /// <summary>
+    /// Opens a folder to hold, as the folder of later calls; only the final name's link is followed when asked, and what
+    /// is no folder is refused. Null and the error number when it can't be had, which is "not a folder" for a link.
+    /// </summary>
+    /// <param name="folder">The folder of the name, held open; null for the current one.</param>
+    public static (SafeFileHandle? Handle, int Error) OpenFolder(SafeFileHandle? folder, string name, bool followLink)
+    {
+        int descriptor = openat(Descriptor(folder), name, PathOnly | OnlyFolder | CloseOnExec | (followLink ? 0 : NoFollow), 0);
+        return descriptor < 0
+            ? (null, Marshal.GetLastPInvokeError())
+            : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
+    }
+
+    /// <summary>
+    /// Opens a folder for a change of its own permissions, without following a link at its name; null and the error number
+    /// when it can't be had.
+    /// </summary>
+    public static (SafeFileHandle? Handle, int Error) OpenFolderToChange(string path)
+    {
+        int descriptor = open(path, OnlyFolder | CloseOnExec | NoFollow, 0);
+        return descriptor < 0
+            ? (null, Marshal.GetLastPInvokeError())
+            : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
+    }
+
+    /// <summary>What an open file or folder is.</summary>
+    public static FileKind KindOf(SafeFileHandle handle) =>
+        statx(Descriptor(handle), "", AtEmptyPath, WantedStatus, out var status) != 0
+            ? new FileKind(Error: Marshal.GetLastPInvokeError())
+            : Judge(status);
+
+    /// <summary>Gives an open file or folder the permissions; 0, or the error number.</summary>
+    public static int SetPermissions(SafeFileHandle handle, int permissions) =>
+        fchmod(Descriptor(handle), permissions) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>
+    /// Renames within a folder held open, the name itself whatever it is, even a link; 0, or the error number.
+    /// </summary>
+    /// <param name="replace">False refuses to take the place of anything, with "file exists".</param>
+    public static int Rename(SafeFileHandle folder, string from, string to, bool replace)
+    {
+        int at = Descriptor(folder);
+        if (renameat2(at, from, at, to, replace ? 0 : NoReplace) == 0)
+        {
+            return 0;
+        }
+
+        // Some file systems can't refuse in the same step, and the caller has looked just before.
+        int error = Marshal.GetLastPInvokeError();
+        return error == InvalidArgument && !replace && !KindOf(folder, to, followLink: false).Exists
+            ? Rename(folder, from, to, replace: true)
+            : error;
+    }
+
+    /// <summary>Removes a name, never a folder, from a folder held open; 0, or the error number.</summary>
+    public static int Delete(SafeFileHandle folder, string name) =>
+        unlinkat(Descriptor(folder), name, 0) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>Makes a folder in a folder held open, never through a link; 0, or the error number.</summary>
+    public static int MakeFolder(SafeFileHandle folder, string name, int permissions) =>
+        mkdirat(Descriptor(folder), name, permissions) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    // The handles live as long as the calls that use them.
+    private static int Descriptor(SafeFileHandle? handle) => handle?.DangerousGetHandle().ToInt32() ?? AtCurrentFolder;
 
     private static FileKind Judge(FileStatus status) => new(
         Exists: true,
@@ -159,6 +235,23 @@ internal static class LinuxFiles
 
     [DllImport("libc", SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int renameat2(
+        int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from, int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int mkdirat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fchmod(int descriptor, int mode);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

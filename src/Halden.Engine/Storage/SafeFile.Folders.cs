@@ -7,11 +7,136 @@ public static partial class SafeFile
     private const int AlreadyExists = 17;
     private const int OwnerOnly = 0x1C0;
     private const int WritableByOthers = 0x12;
+    private const int Sticky = 0x200;
+    private const int NoFile = 2;
+    private const int NotAFolder = 20;
+    private const int TooManyLinks = 40;
+
+    // Threads that find one obstacle on their way clear it one at a time, so that none sets aside the folder made by another.
+    private static readonly Lock Mending = new();
+
+    // Where names differ only in case, they may be the same file.
+    private static readonly StringComparison PathComparison =
+        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+
+    /// <summary>
+    /// Makes a folder where it is missing. Below the data folder, whatever stands in the place of the folder, or of one on
+    /// the way to it, and is no folder, such as a link or a file, is set aside with one warning and a folder is made
+    /// instead, so that nothing written there leads out of the data folder. The data folder itself may be a link, which
+    /// the player chose.
+    /// </summary>
+    /// <exception cref="IOException">A folder can't be made, or what stands in its place can't be set aside.</exception>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way takes no writes.</exception>
+    public static void MakeFolder(string folder) => Hold(folder, make: true).Dispose();
+
+    /// <summary>
+    /// Opens a folder to work in by name, each step of which below the data folder is a folder itself: what stands in the
+    /// place of one is set aside as <see cref="MakeFolder"/> does. The data folder, or a folder outside it, is taken as its
+    /// path leads.
+    /// </summary>
+    /// <param name="make">Makes the folders that are missing; otherwise that is a <see cref="DirectoryNotFoundException"/>.</param>
+    private static HeldFolder Hold(string folder, bool make)
+    {
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        string data = App.DataFolder;
+        bool isBelow = data.Length > 0 && folder.StartsWith(data + Path.DirectorySeparatorChar, PathComparison);
+        string root = isBelow ? data : folder;
+        if (make && refusal == null)
+        {
+            Directory.CreateDirectory(root);
+        }
+
+        string[] steps = isBelow ? folder[(data.Length + 1)..].Split(Path.DirectorySeparatorChar) : [];
+        return LinuxFiles.Try(() => HoldOnLinux(root, steps, make), () => HoldPortably(root, steps, make));
+    }
+
+    private static HeldFolder HoldOnLinux(string root, string[] steps, bool make)
+    {
+        var (handle, error) = LinuxFiles.OpenFolder(null, root, followLink: true);
+        HeldFolder.Check(error, root, "can't be opened");
+        var held = new HeldFolder(root, handle);
+        try
+        {
+            foreach (string step in steps)
+            {
+                var next = Step(held, step, make);
+                held.Dispose();
+                held = next;
+            }
+
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Opens a folder in a folder held open, never through a link.</summary>
+    private static HeldFolder Step(HeldFolder parent, string name, bool make)
+    {
+        string path = parent.PathOf(name);
+        for (int attempt = 1; ; attempt++)
+        {
+            var (handle, error) = LinuxFiles.OpenFolder(parent.Handle, name, followLink: false);
+            if (handle != null)
+            {
+                return new HeldFolder(path, handle);
+            }
+
+            // A link, even one to a folder, is no folder when it isn't followed.
+            bool isObstacle = error is NotAFolder or TooManyLinks;
+            if (!(isObstacle || (error == NoFile && make)) || attempt == LockAttempts)
+            {
+                HeldFolder.Check(error, path, "can't be opened");
+            }
+
+            ClearAndMake(parent, name);
+        }
+    }
+
+    private static HeldFolder HoldPortably(string root, string[] steps, bool make)
+    {
+        var held = new HeldFolder(root, null);
+        foreach (string step in steps)
+        {
+            string path = held.PathOf(step);
+            if (held.KindOf(step) is { Exists: true, IsFolder: false } || (make && !Directory.Exists(path)))
+            {
+                ClearAndMake(held, step);
+            }
+
+            held = new HeldFolder(path, null);
+        }
+
+        return Directory.Exists(held.Path) ? held : throw new DirectoryNotFoundException($"{held.Path} is missing.");
+    }
+
+    /// <summary>Sets aside what stands in the place of a folder and is none, and makes the folder.</summary>
+    private static void ClearAndMake(HeldFolder parent, string name)
+    {
+        lock (Mending)
+        {
+            if (refusal != null)
+            {
+                throw new UnauthorizedAccessException(refusal);
+            }
+
+            if (parent.KindOf(name) is { Exists: true, FolderProblem: { } problem }
+                && !TryMoveAside(parent, name, problem, "", warnOfFailure: false))
+            {
+                throw new IOException($"{parent.PathOf(name)} {problem} and can't be set aside.");
+            }
+
+            parent.MakeFolder(name);
+        }
+    }
 
     /// <summary>
     /// Makes a folder for this account alone in a folder that every account may write in, such as the temporary one, or
-    /// takes the one made there before. It is named for the account, made closed to others, and taken only when it is a
-    /// folder of this account's own, no link, that no other account may write in.
+    /// takes the one made there before. It is named for the account, and taken only when it is a folder of this account's
+    /// own, no link, in a folder where no other account may rename it; it is then closed to others, if it wasn't yet.
     /// </summary>
     /// <param name="name">The start of the folder's name, which the account's name or number follows.</param>
     /// <returns>The folder's full path, and why it can't be used ("belongs to another account"), or null.</returns>
@@ -22,7 +147,16 @@ public static partial class SafeFile
             () =>
             {
                 uint self = LinuxFiles.EffectiveUser;
-                string path = Path.Combine(Path.GetFullPath(parent), $"{name}-{(IsPlainName(user) ? user : self)}");
+                parent = Path.TrimEndingDirectorySeparator(Path.GetFullPath(parent));
+                string path = Path.Combine(parent, $"{name}-{(IsPlainName(user) ? user : self)}");
+
+                // Without the sticky bit, any account that may write in the folder may swap this one for a link.
+                if (LinuxFiles.KindOf(parent) is { Error: 0, Permissions: var open } && (open & WritableByOthers) != 0
+                    && (open & Sticky) == 0)
+                {
+                    return (path, $"would lie in {parent}, where other accounts may replace it");
+                }
+
                 int error = LinuxFiles.MakeFolder(path, OwnerOnly);
                 var kind = LinuxFiles.KindOf(path, followLink: false);
                 return (path, error is not (0 or AlreadyExists) ? $"can't be created ({Marshal.GetPInvokeErrorMessage(error)})"
@@ -30,8 +164,7 @@ public static partial class SafeFile
                     : kind.IsLink ? "is a link"
                     : !kind.IsFolder ? "is no folder"
                     : kind.Owner != self ? "belongs to another account"
-                    : (kind.Permissions & WritableByOthers) != 0 ? "may be written by other accounts"
-                    : null);
+                    : CloseToOthers(path, self));
             },
             () =>
             {
@@ -45,5 +178,27 @@ public static partial class SafeFile
                     return (path, $"can't be created ({exception.Message})");
                 }
             });
+    }
+
+    /// <summary>Gives the folder's owner alone access to it, through a handle that no link can lead elsewhere.</summary>
+    /// <returns>Why that can't be done, or null.</returns>
+    private static string? CloseToOthers(string path, uint self)
+    {
+        var (handle, error) = LinuxFiles.OpenFolderToChange(path);
+        if (handle == null)
+        {
+            return $"can't be opened ({Marshal.GetPInvokeErrorMessage(error)})";
+        }
+
+        using (handle)
+        {
+            var kind = LinuxFiles.KindOf(handle);
+            return kind.Error != 0 ? kind.Problem
+                : kind.Owner != self ? "belongs to another account"
+                : kind.Permissions == OwnerOnly ? null
+                : LinuxFiles.SetPermissions(handle, OwnerOnly) is var failure and not 0
+                    ? $"can't be closed to other accounts ({Marshal.GetPInvokeErrorMessage(failure)})"
+                    : null;
+        }
     }
 }

@@ -2,8 +2,6 @@ namespace Halden.Engine;
 
 public static partial class SafeFile
 {
-    private const int NoSuchFile = 2;
-
     // Enough for a lock that another game sets aside now and then, and not endless for one that is replaced for good.
     private const int LockAttempts = 5;
 
@@ -11,15 +9,14 @@ public static partial class SafeFile
     private static readonly int[] HeldElsewhere =
         [LinuxFiles.WouldBlock, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    // EPERM, EBADF, EACCES and EISDIR, which .NET reports as a refusal to write rather than a fault of the device.
-    private static readonly int[] Refused = [1, 9, 13, 21];
-
     private static string? refusal;
 
     /// <summary>
     /// Opens a file that the game writes, which is only ever a regular file, so that the open never waits and never
-    /// follows a link. Anything else in its place, such as a folder, a named pipe or a link, is set aside with one warning
-    /// and the file is made afresh. A regular file that can't be opened stays where it is.
+    /// follows a link, not even one in the place of a folder on its way below the data folder. Anything else in its
+    /// place, such as a folder, a named pipe or a link, is set aside with one warning and the file is made afresh, as is
+    /// what stands in the place of a folder (see <see cref="MakeFolder"/>). A regular file that can't be opened stays where
+    /// it is.
     /// </summary>
     /// <param name="share">None locks the file against every other game for as long as it is open.</param>
     /// <exception cref="IOException">The file can't be had; <see cref="IsHeldElsewhere"/> tells a lock.</exception>
@@ -34,23 +31,28 @@ public static partial class SafeFile
 
         // As .NET does, so that a name like "a/../b" needs no folder "a".
         path = Path.GetFullPath(path);
+        using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+        return OpenIn(folder, Path.GetFileName(path), mode, access, share);
+    }
+
+    /// <inheritdoc cref="Open(string, FileMode, FileAccess, FileShare)"/>
+    private static FileStream OpenIn(HeldFolder folder, string name, FileMode mode, FileAccess access, FileShare share)
+    {
         try
         {
-            return OpenRegular(path, mode, access, share);
+            return OpenRegular(folder, name, mode, access, share);
         }
         catch (Exception failure) when (IsFileFailure(failure) && !IsHeldElsewhere(failure))
         {
             // Of games that start together on one obstacle in the lock's place, only the first clears it, so that none of
             // them sets aside the new lock of another; the others find the folder taken, as they would the lock.
-            using var turn = share == FileShare.None
-                ? LinuxFiles.Try(() => LinuxFiles.TryLockFolder(Path.GetDirectoryName(path) ?? path), () => null)
-                : null;
-            if (ObstacleAt(path) is { } problem && !TryMoveAside(path, problem, "", warnOfFailure: false))
+            using var turn = share == FileShare.None ? folder.TryLock() : null;
+            if (ObstacleAt(folder, name) is { } problem && !TryMoveAside(folder, name, problem, "", warnOfFailure: false))
             {
                 throw;
             }
 
-            return OpenRegular(path, mode, access, share);
+            return OpenRegular(folder, name, mode, access, share);
         }
     }
 
@@ -87,6 +89,8 @@ public static partial class SafeFile
     internal static bool IsTaken(string path) => LinuxFiles.Try(
         () => LinuxFiles.KindOf(path, followLink: false).Exists, () => Path.Exists(path) || new FileInfo(path).LinkTarget != null);
 
+    private static bool IsTaken(HeldFolder folder, string name) => folder.KindOf(name).Exists;
+
     /// <summary>Starts a run that may write, and warns again of a folder that takes no writes.</summary>
     internal static void AllowWrites()
     {
@@ -94,9 +98,11 @@ public static partial class SafeFile
         hasWarned = false;
     }
 
-    private static FileStream OpenRegular(string path, FileMode mode, FileAccess access, FileShare share)
+    private static FileStream OpenRegular(HeldFolder folder, string name, FileMode mode, FileAccess access, FileShare share)
     {
-        var stream = LinuxFiles.Try(() => OpenOnLinux(path, mode, access, share), () => OpenPortably(path, mode, access, share));
+        var stream = folder.Handle != null
+            ? OpenOnLinux(folder, name, mode, access, share)
+            : OpenPortably(folder.PathOf(name), mode, access, share);
         if (mode == FileMode.Append)
         {
             stream.Seek(0, SeekOrigin.End);
@@ -111,22 +117,19 @@ public static partial class SafeFile
             ? throw new IOException($"{path} is a link")
             : new FileStream(path, mode, access, share);
 
-    private static FileStream OpenOnLinux(string path, FileMode mode, FileAccess access, FileShare share)
+    private static FileStream OpenOnLinux(HeldFolder folder, string name, FileMode mode, FileAccess access, FileShare share)
     {
+        string path = folder.PathOf(name);
         for (int attempt = 1; ; attempt++)
         {
-            var (handle, kind) = LinuxFiles.OpenRegular(path, mode, access, followLink: false);
+            var (handle, kind) = LinuxFiles.OpenRegular(folder.Handle, name, mode, access, followLink: false);
             if (handle == null)
             {
                 string message = $"{path} {kind.Problem}";
-                throw kind.Error switch
-                {
-                    NoSuchFile when mode is FileMode.Open or FileMode.Truncate => new FileNotFoundException(message, path),
-                    NoSuchFile => new DirectoryNotFoundException(message),
-                    _ when kind.IsFolder || Refused.Contains(kind.Error) => new UnauthorizedAccessException(message),
-                    0 => new IOException(message),
-                    _ => new IOException(message, kind.Error),
-                };
+                throw kind.IsFolder
+                    ? new UnauthorizedAccessException(message)
+                    : HeldFolder.Failure(
+                        kind.Error, message, isOpen: true, isFileWanted: mode is FileMode.Open or FileMode.Truncate);
             }
 
             try
@@ -143,7 +146,7 @@ public static partial class SafeFile
 
                 // A lock counts only on the file that the name leads to, which may have been set aside and made anew
                 // between the open and the lock.
-                if (LinuxFiles.KindOf(path, followLink: false).Identity == kind.Identity)
+                if (folder.KindOf(name).Identity == kind.Identity)
                 {
                     return new FileStream(handle, access, bufferSize: 0);
                 }
@@ -167,7 +170,6 @@ public static partial class SafeFile
     /// What stands where a file should be opened, after its name: "is a folder"; null when nothing does. A regular file is
     /// never in the way, as one that can't be opened may be another account's, or another game's lock.
     /// </summary>
-    private static string? ObstacleAt(string path) => LinuxFiles.Try(
-        () => LinuxFiles.KindOf(path, followLink: false) is { Exists: true, IsRegular: false } kind ? kind.Problem : null,
-        () => new FileInfo(path).LinkTarget != null ? "is a link" : Directory.Exists(path) ? "is a folder" : null);
+    private static string? ObstacleAt(HeldFolder folder, string name) =>
+        folder.KindOf(name) is { Exists: true, IsRegular: false } kind ? kind.Problem : null;
 }

@@ -9,7 +9,7 @@ public static partial class SafeFile
 
     /// <summary>
     /// Writes beside the file, flushes and renames, so a kill at any moment leaves the old content or the new. Makes the
-    /// folder when it is missing.
+    /// folder when it is missing, as <see cref="MakeFolder"/> does, and writes and renames only in it, never through a link.
     /// </summary>
     /// <param name="keepPrevious">
     /// Keeps the content that is replaced as the file's previous generation, which <see cref="ReadNewest"/> falls back on.
@@ -22,36 +22,70 @@ public static partial class SafeFile
             return;
         }
 
+        if (refusal != null)
+        {
+            throw new UnauthorizedAccessException(refusal);
+        }
+
         // Open, write, flush and rename may each take a while on a slow disk, and a quit waits for them.
         using var writing = DiskWrites.Begin();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? path);
-        string beside = path + ".new";
+        path = Path.GetFullPath(path);
+        using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: true);
+        string name = Path.GetFileName(path);
+        string beside = name + ".new";
         try
         {
-            using (var stream = Open(beside, FileMode.Create))
+            using (var stream = OpenIn(folder, beside, FileMode.Create, FileAccess.Write, FileShare.Read))
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
 
             // Between the two renames there is no current file, and the reader takes the previous one, which is whole.
-            if (keepPrevious && File.Exists(path))
+            if (keepPrevious && folder.KindOf(name, followLink: true).IsRegular)
             {
-                string previous = PreviousOf(path);
-                if (ObstacleAt(previous) is { } problem)
+                string previous = PreviousOf(name);
+                if (ObstacleAt(folder, previous) is { } problem)
                 {
-                    TryMoveAside(previous, problem, "", warnOfFailure: false);
+                    TryMoveAside(folder, previous, problem, "", warnOfFailure: false);
                 }
 
-                File.Move(path, previous, overwrite: true);
+                folder.Move(name, previous, replace: true);
             }
 
-            File.Move(beside, path, overwrite: true);
+            folder.Move(beside, name, replace: true);
         }
-        catch when (File.Exists(beside))
+        catch when (folder.KindOf(beside).IsRegular)
         {
-            File.Delete(beside);
+            folder.Delete(beside);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes a file, or a link itself, without following a link on the way below the data folder (see
+    /// <see cref="MakeFolder"/>); nothing when there is none, or when this run writes nothing.
+    /// </summary>
+    public static void Delete(string path)
+    {
+        if (refusal != null)
+        {
+            return;
+        }
+
+        path = Path.GetFullPath(path);
+        string name = Path.GetFileName(path);
+        try
+        {
+            using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+            if (folder.KindOf(name) is { Exists: true, IsFolder: false })
+            {
+                folder.Delete(name);
+            }
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // No folder, so no file either.
         }
     }
 
@@ -63,8 +97,20 @@ public static partial class SafeFile
 
     /// <param name="problem">What is wrong with the file, after its name: "is damaged".</param>
     /// <param name="outcome">What the game does instead, after a semicolon; empty for nothing.</param>
-    internal static bool SetAside(string path, string problem, string outcome) =>
-        TryMoveAside(path, problem, outcome, warnOfFailure: true);
+    internal static bool SetAside(string path, string problem, string outcome)
+    {
+        path = Path.GetFullPath(path);
+        try
+        {
+            using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+            return TryMoveAside(folder, Path.GetFileName(path), problem, outcome, warnOfFailure: true);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{Then(outcome)}: {exception.Message}");
+            return false;
+        }
+    }
 
     /// <summary>Says that the data folder takes no writes: once in a run, however many writers find that out.</summary>
     public static void WarnOfUnwritableData(Exception failure)
@@ -82,16 +128,11 @@ public static partial class SafeFile
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
 
+    /// <summary>Moves what has the name, even a link or a folder, to a free name beside it, and says so.</summary>
     /// <param name="warnOfFailure">Says so also when the file has to stay; otherwise the caller's own failure will.</param>
-    private static bool TryMoveAside(string path, string problem, string outcome, bool warnOfFailure)
+    private static bool TryMoveAside(HeldFolder folder, string name, string problem, string outcome, bool warnOfFailure)
     {
-        string aside = path + ".damaged";
-        for (int attempt = 2; IsTaken(aside); attempt++)
-        {
-            aside = $"{path}.damaged{attempt}";
-        }
-
-        string then = outcome.Length > 0 ? "; " + outcome : "";
+        string path = folder.PathOf(name);
         try
         {
             if (refusal != null)
@@ -99,29 +140,34 @@ public static partial class SafeFile
                 throw new UnauthorizedAccessException(refusal);
             }
 
-            // A link is moved itself, wherever it leads.
-            if (LinuxFiles.Try(
-                () => LinuxFiles.KindOf(path, followLink: false).IsFolder,
-                () => new DirectoryInfo(path) is { Exists: true, LinkTarget: null }))
+            // A name that another process takes meanwhile is never written over: the next one is tried.
+            for (int attempt = 1; ; attempt++)
             {
-                Directory.Move(path, aside);
+                string aside = name + ".damaged" + (attempt > 1 ? attempt : "");
+                try
+                {
+                    if (!IsTaken(folder, aside))
+                    {
+                        folder.Move(name, aside, replace: false);
+                        EngineLog.Warning($"{path} {problem} and was set aside as {aside}{Then(outcome)}.");
+                        return true;
+                    }
+                }
+                catch (IOException exception) when (exception.HResult == HeldFolder.AlreadyExists)
+                {
+                }
             }
-            else
-            {
-                File.Move(path, aside);
-            }
-
-            EngineLog.Warning($"{path} {problem} and was set aside as {Path.GetFileName(aside)}{then}.");
-            return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             if (warnOfFailure)
             {
-                EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{then}: {exception.Message}");
+                EngineLog.Warning($"{path} {problem} and can't be set aside, so it is left alone{Then(outcome)}: {exception.Message}");
             }
 
             return false;
         }
     }
+
+    private static string Then(string outcome) => outcome.Length > 0 ? "; " + outcome : "";
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Halden.Engine.Tests.Storage;
@@ -114,6 +115,90 @@ public sealed class SafeFileTests
         Assert.Equal(("v2", null), (File.ReadAllText(progress), new FileInfo(progress).LinkTarget));
         Assert.Equal("entry\n", File.ReadAllText(journal));
     }
+
+    /// <summary>
+    /// What stands in the place of a folder below the data folder, on the way to the file: a link to a folder outside that
+    /// holds files of the same names, a link to nothing, or a file. The data folder itself is a link, which the player may
+    /// choose.
+    /// </summary>
+    [Theory]
+    [InlineData("cache", "link", "is a link")]
+    [InlineData("cache", "link to nothing", "is a link")]
+    [InlineData("Res/guide", "link", "is a link")]
+    [InlineData("cache", "file", "is a file")]
+    public void What_stands_in_the_place_of_a_folder_is_set_aside_and_no_write_or_rename_follows_it(
+        string folder, string obstacle, string problem)
+    {
+        using var data = new TempFolder();
+        using var outside = new TempFolder();
+        string chosen = Path.Combine(outside.Path, "chosen");
+        Directory.CreateSymbolicLink(chosen, data.Path);
+        string[] theirs = ["progress", "progress.new", "progress.previous", "journal"];
+        foreach (string name in theirs)
+        {
+            outside.Write(name, "their " + name);
+        }
+
+        string place = data.PutInPlaceOfFolder(folder, obstacle, outside.Path);
+
+        List<string> warnings = [];
+        Sandbox.Run(new RigOptions { DataFolder = chosen }, rig =>
+        {
+            string path = Path.Combine(chosen, folder, "progress");
+            SafeFile.Delete(path);
+            SafeFile.Replace(path, "v1"u8, keepPrevious: true);
+            SafeFile.Replace(path, "v2"u8, keepPrevious: true);
+            SafeFile.AppendLines(Path.Combine(chosen, folder, "journal"), ["entry"]);
+            warnings.AddRange(rig.Messages(LogKind.Warning));
+        });
+
+        Assert.Equal(["chosen", .. theirs.Order()], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
+        Assert.All(theirs, name => Assert.Equal("their " + name, File.ReadAllText(Path.Combine(outside.Path, name))));
+        Assert.Equal([$"{Path.Combine(chosen, folder)} {problem} and was set aside as {Path.GetFileName(place)}.damaged."], warnings);
+        Assert.Equal(obstacle == "file" ? "a file" : null, obstacle == "file" ? File.ReadAllText(place + ".damaged") : null);
+        Assert.Null(new DirectoryInfo(place).LinkTarget);
+        Assert.Equal(
+            ("v2", "v1", "entry\n"),
+            (File.ReadAllText(Path.Combine(place, "progress")), File.ReadAllText(Path.Combine(place, "progress.previous")),
+                File.ReadAllText(Path.Combine(place, "journal"))));
+    }
+
+    /// <summary>
+    /// A folder of the account's own in a temporary folder: made there, or one made before that others may read or write, or
+    /// none at all where any account may swap it for a link, for want of the sticky bit.
+    /// </summary>
+    /// <param name="temporary">The temporary folder's permissions, such as 1777.</param>
+    /// <param name="before">The permissions of the folder made there before; null for none.</param>
+    [Theory]
+    [InlineData("1777", null, null)]
+    [InlineData("1777", "777", null)]
+    [InlineData("1777", "755", null)]
+    [InlineData("777", null, "would lie in {0}, where other accounts may replace it")]
+    [InlineData("777", "755", "would lie in {0}, where other accounts may replace it")]
+    [InlineData("775", null, "would lie in {0}, where other accounts may replace it")]
+    [SupportedOSPlatform("linux")]
+    public void The_folder_of_the_account_s_own_is_closed_to_others_and_never_where_others_may_replace_it(
+        string temporary, string? before, string? problem)
+    {
+        using var folder = new TempFolder();
+        File.SetUnixFileMode(folder.Path, Permissions(temporary));
+        string own = Path.Combine(folder.Path, "Game-" + Environment.UserName);
+        if (before != null)
+        {
+            Directory.CreateDirectory(own);
+            File.SetUnixFileMode(own, Permissions(before));
+        }
+
+        // As the system names its temporary folder.
+        var taken = SafeFile.MakeOwnFolder(folder.Path + "/", "Game");
+
+        Assert.Equal((own, problem == null ? null : string.Format(problem, folder.Path)), taken);
+        Assert.Equal(
+            problem == null ? "700" : before,
+            Directory.Exists(own) ? Convert.ToString((int)File.GetUnixFileMode(own), 8) : null);
+    }
+
+    private static UnixFileMode Permissions(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
     private static string Generations(TempFolder data, params string[] contents)

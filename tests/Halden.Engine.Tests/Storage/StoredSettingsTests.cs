@@ -1,9 +1,13 @@
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
 namespace Halden.Engine.Tests.Storage;
 
 public sealed class StoredSettingsTests
 {
+    /// <summary>Stands in a row of content for 30 MB of blank space, which the file holds in its place.</summary>
+    private const string Blank = "<blank>";
+
     [Fact]
     public void A_changed_value_is_written_without_being_asked_and_survives_a_restart()
     {
@@ -33,18 +37,43 @@ public sealed class StoredSettingsTests
     [InlineData("""{"ints": {"level": 3, "gems": "many"}, "floats": 7}""", 3)]
     [InlineData("""{"ints": {"level": 3 }, "fl""", 3)]
     [InlineData("""{"ints": {"gems": "many", "level": 3	,""", 3)]
+    [InlineData("""{"ints": {""" + Blank + """ "level": 3,""" + Blank + """ "gems": 5}}""", 3)]
     public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept(string content, int level)
     {
         using var data = new TempFolder();
-        string file = data.Write(StoredSettings.FileName, content);
+        string file = Path.Combine(data.Path, StoredSettings.FileName);
+        using (var writer = new StreamWriter(file))
+        {
+            string[] parts = content.Split(Blank);
+            writer.Write(parts[0]);
+            string blank = string.Concat(Enumerable.Repeat(" \t\r\n  ", 1 << 16));
+            foreach (string part in parts[1..])
+            {
+                for (int i = 0; i < 80; i++)
+                {
+                    writer.Write(blank);
+                }
 
+                writer.Write(part);
+            }
+        }
+
+        byte[] written = Hash(file);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
         {
             Assert.Equal(level, StoredSettings.GetInt("level"));
             Assert.Contains("set aside", Assert.Single(rig.Messages(LogKind.Warning)));
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
         });
 
-        Assert.Equal(content, File.ReadAllText(file + ".damaged"));
+        Assert.Equal(written, Hash(file + ".damaged"));
+
+        static byte[] Hash(string path)
+        {
+            using var stream = File.OpenRead(path);
+            return SHA256.HashData(stream);
+        }
     }
 
     [Theory]

@@ -20,9 +20,9 @@ public static class PortraitSaver
 
     public static void Delete(string filename)
     {
-        if (PathOf(filename) is { } path && File.Exists(path))
+        if (PathOf(filename) is { } path)
         {
-            File.Delete(path);
+            SafeFile.Delete(path);
         }
     }
 

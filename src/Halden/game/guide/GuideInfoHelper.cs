@@ -31,10 +31,11 @@ public static class GuideInfoHelper
         var records = Directory.GetFiles(editorFolder, "guide_*.bin")
             .Select(path => (file: Path.GetFileName(path), json: DataJson.Write(DataJson.Read<GuideInfo>(File.ReadAllText(path)))))
             .ToList();
-        var target = Directory.CreateDirectory(FilePath.persistentDataPath4Res + FOLDER);
-        target.Delete(recursive: true);
-        target.Create();
-        records.ForEach(record => SafeFile.Replace(Path.Combine(target.FullName, record.file), Encoding.UTF8.GetBytes(record.json)));
+        string target = FilePath.persistentDataPath4Res + FOLDER;
+        SafeFile.MakeFolder(target);
+        Directory.Delete(target, recursive: true);
+        SafeFile.MakeFolder(target);
+        records.ForEach(record => SafeFile.Replace(Path.Combine(target, record.file), Encoding.UTF8.GetBytes(record.json)));
         Log.i("Export Success");
     }
 

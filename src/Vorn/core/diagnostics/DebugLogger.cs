@@ -76,8 +76,8 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
         Log.i("日志记录文件：" + m_Outpath);
         if (dump2File)
         {
-            Directory.CreateDirectory(folder);
-            File.Delete(m_Outpath);
+            SafeFile.MakeFolder(folder);
+            SafeFile.Delete(m_Outpath);
         }
 
         EngineLog.Logged -= OnLogged;

@@ -102,7 +102,7 @@ public sealed class FBPhotoRes : AbstractRes
         else
         {
             Log.e("WWW Error:" + (reading.Error ?? "Unreadable content"));
-            ChangeCacheFile(File.Delete);
+            ChangeCacheFile(SafeFile.Delete);
             Fetch();
         }
     }

@@ -28,16 +28,15 @@ public class DiagnosticsTests
     [Fact]
     public void A_line_that_cannot_be_written_waits_and_the_screen_keeps_the_last_21() => Sandbox.Run(rig =>
     {
-        // A folder in the log's place would be set aside, but a file in place of its folder leaves nowhere to write.
+        // Anything in the place of the log or of its folder would be set aside, but a folder that is gone leaves nowhere to
+        // write until it is made again.
         string folder = Path.Combine(App.DataFolder, "logs");
         DebugLogger.S.InitDebuggerLog(folder, dump2File: true, dump2Screen: false);
         Directory.Delete(folder);
-        File.WriteAllText(folder, "");
         EngineLog.Info("patient");
         rig.Step();
         Assert.Single(rig.TakeExceptions());
 
-        File.Delete(folder);
         Directory.CreateDirectory(folder);
         rig.Step();
         Assert.Equal("patient", File.ReadLines(Path.Combine(folder, "outLog.txt")).First());

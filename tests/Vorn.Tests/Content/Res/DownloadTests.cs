@@ -81,7 +81,7 @@ public class DownloadTests
     public void A_file_that_cannot_be_written_fails_its_download() => Sandbox.Run(rig =>
     {
         using var server = new LoopbackServer();
-        Downloaded.File("config", "a file where the folder should be");
+        Downloaded.File("config/a/inside", "a folder where the file should be");
         var told = new List<string>();
 
         Download("a", server.Serve("/a", Table), told);

@@ -89,6 +89,29 @@ public class FileAccessTests
     }
 
     [Theory]
+    [InlineData("Res")]
+    [InlineData("Res/config")]
+    public void A_link_in_the_place_of_a_folder_of_downloads_is_set_aside_and_no_download_is_written_through_it(string folder)
+    {
+        const string table = "config/const.txt";
+        using var data = new TempFolder();
+        using var outside = new TempFolder();
+        string theirs = outside.Write(table, "their own");
+        string link = data.PutInPlaceOfFolder(folder, "link", Path.Combine(outside.Path, folder == "Res" ? "" : "config"));
+
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            Downloaded.File(table, [1]);
+
+            Assert.Equal([1], FileMgr.S.ReadSync(table));
+            Assert.Equal(
+                [$"{link} is a link and was set aside as {Path.GetFileName(link)}.damaged."], rig.Messages(LogKind.Warning));
+        });
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside.Path, "*", SearchOption.AllDirectories).Where(File.Exists));
+        Assert.Equal("their own", File.ReadAllText(theirs));
+    }
+
+    [Theory]
     [InlineData("Resources/UI/UIRoot", "UIRoot")]
     [InlineData("UI/Panel.old.asset", "Panel.old")]
     [InlineData(".hidden", ".hidden")]

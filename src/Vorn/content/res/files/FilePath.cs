@@ -1,6 +1,9 @@
 namespace Vorn;
 
-/// <summary>Where the game's files lie. Every folder ends with "/", and the writable ones are made on first use.</summary>
+/// <summary>
+/// Where the game's files lie. Every folder ends with "/", and the writable ones are made on first use, as real folders: what
+/// stands in the place of one is set aside (see <see cref="SafeFile.MakeFolder"/>).
+/// </summary>
 public static class FilePath
 {
     /// <summary>The application package: a zip among the engine's assets.</summary>
@@ -31,7 +34,7 @@ public static class FilePath
         string path = persistentDataPath + subFolder;
         try
         {
-            Directory.CreateDirectory(path);
+            SafeFile.MakeFolder(path);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {

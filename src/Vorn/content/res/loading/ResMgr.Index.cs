@@ -64,9 +64,9 @@ public partial class ResMgr
         string? path = ProjectPathConfig.AssetBundleName2ExterUrl(unit.abName);
         try
         {
-            if (File.Exists(path))
+            if (path != null)
             {
-                File.Delete(path);
+                SafeFile.Delete(path);
             }
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
