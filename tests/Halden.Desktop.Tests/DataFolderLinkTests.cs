@@ -120,6 +120,6 @@ public sealed class DataFolderLinkTests
             "Halden.Desktop.Stage", Checkout.Fixtures, "Hoarding", "--data-dir", data.Path, "--size", "90x160");
         game.AwaitLine("saved ");
         Assert.Equal(0, game.Signal("TERM"));
-        return game.Errors;
+        return game.GameErrors;
     }
 }

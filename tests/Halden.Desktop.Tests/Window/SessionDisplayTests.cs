@@ -44,10 +44,13 @@ public sealed class SessionDisplayTests
         using var game = display.Start("halden-run", "--data-dir", data.Path, "--size", "90x160");
 
         Assert.True(
-            SpinWait.SpinUntil(() => game.Errors.Contains(NamedInReadme[^1]), ChildProcess.Patience),
+            SpinWait.SpinUntil(() => game.GameErrors.Contains(NamedInReadme[^1]), ChildProcess.Patience),
             "The game should have reached its home screen.");
         Assert.Equal(0, game.Signal("TERM"));
-        Assert.Equal(NamedInReadme, game.Errors);
+        Assert.Equal(NamedInReadme, game.GameErrors);
+
+        // The Wayland library's complaint, which other libraries' lines on another machine must not hide or stand in for.
+        Assert.DoesNotContain(game.Errors, line => line.Contains("XDG_RUNTIME_DIR", StringComparison.Ordinal));
     }
 
     // As though the variables of a desktop session reached the game: the driver that the tests pin holds it to their display.
