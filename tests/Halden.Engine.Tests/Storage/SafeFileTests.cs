@@ -155,7 +155,17 @@ public sealed class SafeFileTests
         Assert.Equal(["chosen", .. theirs.Order()], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
         Assert.All(theirs, name => Assert.Equal("their " + name, File.ReadAllText(Path.Combine(outside.Path, name))));
         Assert.Equal([$"{Path.Combine(chosen, folder)} {problem} and was set aside as {Path.GetFileName(place)}.damaged."], warnings);
-        Assert.Equal(obstacle == "file" ? "a file" : null, obstacle == "file" ? File.ReadAllText(place + ".damaged") : null);
+        var setAside = new FileInfo(place + ".damaged");
+        Assert.Equal(
+            obstacle switch
+            {
+                "link" => "a link to " + outside.Path,
+                "link to nothing" => "a link to " + Path.Combine(outside.Path, "gone"),
+                _ => "a file that says a file",
+            },
+            setAside.LinkTarget is { } target ? "a link to " + target
+                : setAside.Exists ? "a file that says " + File.ReadAllText(setAside.FullName)
+                : "nothing");
         Assert.Null(new DirectoryInfo(place).LinkTarget);
         Assert.Equal(
             ("v2", "v1", "entry\n"),
