@@ -27,30 +27,45 @@ public static partial class SafeFile
     /// </summary>
     /// <exception cref="IOException">A folder can't be made, or what stands in its place can't be set aside.</exception>
     /// <exception cref="UnauthorizedAccessException">A folder on the way takes no writes.</exception>
-    public static void MakeFolder(string folder) => Hold(folder, make: true).Dispose();
+    public static void MakeFolder(string folder) => Hold(folder, Mend.All).Dispose();
+
+    /// <summary>How far <see cref="Hold"/> mends the way to a folder below the data folder.</summary>
+    private enum Mend
+    {
+        /// <summary>
+        /// Makes and sets aside nothing: a folder that is missing, or is no folder, is a
+        /// <see cref="DirectoryNotFoundException"/>.
+        /// </summary>
+        Nothing,
+
+        /// <summary>Sets aside what stands in the place of a folder, as <see cref="MakeFolder"/> does, and makes none.</summary>
+        Obstacles,
+
+        /// <summary>Also makes the folders that are missing, as <see cref="MakeFolder"/> does.</summary>
+        All,
+    }
 
     /// <summary>
-    /// Opens a folder to work in by name, each step of which below the data folder is a folder itself: what stands in the
-    /// place of one is set aside as <see cref="MakeFolder"/> does. The data folder, or a folder outside it, is taken as its
-    /// path leads.
+    /// Opens a folder to work in by name, each step of which below the data folder is a folder itself. The data folder, or a
+    /// folder outside it, is taken as its path leads.
     /// </summary>
-    /// <param name="make">Makes the folders that are missing; otherwise that is a <see cref="DirectoryNotFoundException"/>.</param>
-    private static HeldFolder Hold(string folder, bool make)
+    /// <param name="mend">What is done where a folder on the way is missing or is no folder.</param>
+    private static HeldFolder Hold(string folder, Mend mend)
     {
         folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         string data = App.DataFolder;
         bool isBelow = data.Length > 0 && folder.StartsWith(data + Path.DirectorySeparatorChar, PathComparison);
         string root = isBelow ? data : folder;
-        if (make && refusal == null)
+        if (mend == Mend.All && refusal == null)
         {
             Directory.CreateDirectory(root);
         }
 
         string[] steps = isBelow ? folder[(data.Length + 1)..].Split(Path.DirectorySeparatorChar) : [];
-        return LinuxFiles.Try(() => HoldOnLinux(root, steps, make), () => HoldPortably(root, steps, make));
+        return LinuxFiles.Try(() => HoldOnLinux(root, steps, mend), () => HoldPortably(root, steps, mend));
     }
 
-    private static HeldFolder HoldOnLinux(string root, string[] steps, bool make)
+    private static HeldFolder HoldOnLinux(string root, string[] steps, Mend mend)
     {
         var (handle, error) = LinuxFiles.OpenFolder(null, root, followLink: true);
         HeldFolder.Check(error, root, "can't be opened");
@@ -59,7 +74,7 @@ public static partial class SafeFile
         {
             foreach (string step in steps)
             {
-                var next = Step(held, step, make);
+                var next = Step(held, step, mend);
                 held.Dispose();
                 held = next;
             }
@@ -74,7 +89,7 @@ public static partial class SafeFile
     }
 
     /// <summary>Opens a folder in a folder held open, never through a link.</summary>
-    private static HeldFolder Step(HeldFolder parent, string name, bool make)
+    private static HeldFolder Step(HeldFolder parent, string name, Mend mend)
     {
         string path = parent.PathOf(name);
         for (int attempt = 1; ; attempt++)
@@ -87,7 +102,12 @@ public static partial class SafeFile
 
             // A link, even one to a folder, is no folder when it isn't followed.
             bool isObstacle = error is NotAFolder or TooManyLinks;
-            if (!(isObstacle || (error == NoFile && make)) || attempt == LockAttempts)
+            if (isObstacle && mend == Mend.Nothing)
+            {
+                throw new DirectoryNotFoundException($"{path} is no folder.");
+            }
+
+            if (!(isObstacle || (error == NoFile && mend == Mend.All)) || attempt == LockAttempts)
             {
                 HeldFolder.Check(error, path, "can't be opened");
             }
@@ -96,13 +116,19 @@ public static partial class SafeFile
         }
     }
 
-    private static HeldFolder HoldPortably(string root, string[] steps, bool make)
+    private static HeldFolder HoldPortably(string root, string[] steps, Mend mend)
     {
         var held = new HeldFolder(root, null);
         foreach (string step in steps)
         {
             string path = held.PathOf(step);
-            if (held.KindOf(step) is { Exists: true, IsFolder: false } || (make && !Directory.Exists(path)))
+            bool isObstacle = held.KindOf(step) is { Exists: true, IsFolder: false };
+            if (isObstacle && mend == Mend.Nothing)
+            {
+                throw new DirectoryNotFoundException($"{path} is no folder.");
+            }
+
+            if (isObstacle || (mend == Mend.All && !Directory.Exists(path)))
             {
                 ClearAndMake(held, step);
             }

@@ -31,7 +31,7 @@ public static partial class SafeFile
 
         // As .NET does, so that a name like "a/../b" needs no folder "a".
         path = Path.GetFullPath(path);
-        using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+        using var folder = Hold(Path.GetDirectoryName(path) ?? path, Mend.Obstacles);
         return OpenIn(folder, Path.GetFileName(path), mode, access, share);
     }
 

@@ -30,7 +30,7 @@ public static partial class SafeFile
         // Open, write, flush and rename may each take a while on a slow disk, and a quit waits for them.
         using var writing = DiskWrites.Begin();
         path = Path.GetFullPath(path);
-        using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: true);
+        using var folder = Hold(Path.GetDirectoryName(path) ?? path, Mend.All);
         string name = Path.GetFileName(path);
         string beside = name + ".new";
         try
@@ -64,7 +64,8 @@ public static partial class SafeFile
 
     /// <summary>
     /// Removes a file, or a link itself, without following a link on the way below the data folder (see
-    /// <see cref="MakeFolder"/>); nothing when there is none, or when this run writes nothing.
+    /// <see cref="MakeFolder"/>); nothing when there is none, or when this run writes nothing. It makes and sets aside
+    /// nothing: where a folder on the way is missing, or something else stands in its place, there is no file to remove.
     /// </summary>
     public static void Delete(string path)
     {
@@ -77,7 +78,7 @@ public static partial class SafeFile
         string name = Path.GetFileName(path);
         try
         {
-            using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+            using var folder = Hold(Path.GetDirectoryName(path) ?? path, Mend.Nothing);
             if (folder.KindOf(name) is { Exists: true, IsFolder: false })
             {
                 folder.Delete(name);
@@ -102,7 +103,7 @@ public static partial class SafeFile
         path = Path.GetFullPath(path);
         try
         {
-            using var folder = Hold(Path.GetDirectoryName(path) ?? path, make: false);
+            using var folder = Hold(Path.GetDirectoryName(path) ?? path, Mend.Obstacles);
             return TryMoveAside(folder, Path.GetFileName(path), problem, outcome, warnOfFailure: true);
         }
         catch (Exception exception) when (IsFileFailure(exception))

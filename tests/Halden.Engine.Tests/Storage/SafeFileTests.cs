@@ -174,6 +174,51 @@ public sealed class SafeFileTests
     }
 
     /// <summary>
+    /// Deleting a file below the data folder, whose folder is there, missing, or stands in the place of a link or a file,
+    /// which deleting leaves as it is.
+    /// </summary>
+    /// <param name="left">What stands at the folder afterwards, where {0} is a folder outside with a file of the name.</param>
+    [Theory]
+    [InlineData("folder", "cache: a folder of nothing")]
+    [InlineData("nothing", "")]
+    [InlineData("link", "cache: a link to {0}")]
+    [InlineData("link to nothing", "cache: a link to {0}/gone")]
+    [InlineData("file", "cache: a file that says a file")]
+    public void Deleting_a_file_makes_and_sets_aside_nothing_on_its_way(string folder, string left)
+    {
+        using var data = new TempFolder();
+        using var outside = new TempFolder();
+        outside.Write("progress", "theirs");
+        if (folder == "folder")
+        {
+            data.Write("cache/progress", "v1");
+        }
+        else if (folder != "nothing")
+        {
+            data.PutInPlaceOfFolder("cache", folder, outside.Path);
+        }
+
+        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        {
+            SafeFile.Delete(Path.Combine(data.Path, "cache", "progress"));
+            Assert.Empty(rig.Messages(LogKind.Warning));
+        });
+
+        Assert.Equal(
+            string.Format(left, outside.Path),
+            string.Join("; ", Directory.GetFileSystemEntries(data.Path, "cache*").Order().Select(Describe)));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(outside.Path, "progress")));
+
+        static string Describe(string path)
+        {
+            string[] inside = Directory.Exists(path) ? Directory.GetFileSystemEntries(path) : [];
+            return Path.GetFileName(path) + ": " + (new FileInfo(path).LinkTarget is { } target ? "a link to " + target
+                : Directory.Exists(path) ? "a folder of " + (inside.Length > 0 ? string.Join(", ", inside) : "nothing")
+                : "a file that says " + File.ReadAllText(path));
+        }
+    }
+
+    /// <summary>
     /// A folder of the account's own in a temporary folder: made there, or one made before that others may read or write, or
     /// none at all where any account may swap it for a link, for want of the sticky bit.
     /// </summary>
