@@ -1,22 +1,23 @@
 namespace Halden.Engine;
 
 /// <summary>
-/// Copies JSON text of any length from a stream into a bounded buffer, leaving out every string longer than a value may
-/// sanely be and the bulk of blank space, so that what is left of a huge file can be salvaged without ever holding the whole
-/// of it.
+/// Copies JSON text of any length from a stream into a bounded buffer, leaving out every string or bare text, such as a
+/// number, longer than a value may sanely be and the bulk of blank space, so that what is left of a huge file can be
+/// salvaged without ever holding the whole of it.
 /// </summary>
 internal static class ShortenedJson
 {
-    /// <summary>Stands where a string was left out. It is no JSON value, so the entry that held the string is damaged.</summary>
+    /// <summary>Stands where a text was left out. It is no JSON value, so the entry that held the text is damaged.</summary>
     private const byte LeftOut = (byte)'#';
 
     /// <param name="limit">The most bytes kept; the rest of the text is dropped.</param>
-    /// <param name="longestString">The most bytes that a string may have between its quotes.</param>
+    /// <param name="longestString">The most bytes that a string may have between its quotes, or a bare text in all.</param>
     public static byte[] Read(Stream source, int limit, int longestString)
     {
         var kept = new MemoryStream();
         byte[] buffer = new byte[1 << 16];
-        bool isInString = false, isEscaped = false, isLeftOut = false, hasKeptBlank = false, hasKeptBreak = false;
+        bool isInString = false, isEscaped = false, isInBare = false, isLeftOut = false;
+        bool hasKeptBlank = false, hasKeptBreak = false;
         long start = 0;
         for (int read; kept.Length < limit && (read = source.Read(buffer)) > 0;)
         {
@@ -33,24 +34,35 @@ internal static class ShortenedJson
                         (hasKeptBlank, hasKeptBreak) = (true, isBreak);
                     }
 
+                    isInBare = false;
                     continue;
                 }
 
-                if (!isInString)
+                hasKeptBlank = hasKeptBreak = false;
+                bool ends = false;
+                if (isInString)
                 {
-                    hasKeptBlank = hasKeptBreak = false;
-                    isInString = next == '"';
-                    start = kept.Length;
-                    Keep(next);
-                    continue;
+                    ends = !isEscaped && next == '"';
+                    isEscaped = !isEscaped && next == '\\';
+                }
+                else
+                {
+                    // A bare text is a run of what is neither blank nor a mark of JSON: a number, a word, or damage.
+                    bool isBare = next is not ((byte)'"' or (byte)'{' or (byte)'}' or (byte)'[' or (byte)']' or (byte)','
+                        or (byte)':');
+                    if (!(isBare && isInBare))
+                    {
+                        start = kept.Length;
+                        isLeftOut = false;
+                    }
+
+                    (isInString, isInBare) = (next == '"', isBare);
                 }
 
-                bool ends = !isEscaped && next == '"';
-                isEscaped = !isEscaped && next == '\\';
                 if (!isLeftOut)
                 {
                     Keep(next);
-                    if (kept.Length - start > longestString + 2)
+                    if (kept.Length - start > longestString + (isInString ? 2 : 0))
                     {
                         kept.SetLength(start);
                         Keep(LeftOut);
@@ -60,7 +72,7 @@ internal static class ShortenedJson
 
                 if (ends)
                 {
-                    isInString = isLeftOut = false;
+                    isInString = false;
                 }
             }
         }

@@ -112,21 +112,25 @@ public sealed class StoredSettingsTests
             Directory.Exists(path) ? "a folder" : new FileInfo(path).LinkTarget ?? File.ReadAllText(path);
     }
 
-    [Fact]
-    public void The_sound_values_of_a_file_that_one_huge_text_made_too_large_are_kept_without_that_text()
+    /// <summary>A file made too large by one text in the middle of it, a string or a number, of the given size.</summary>
+    /// <param name="quote">What stands on each side of the text.</param>
+    [Theory]
+    [InlineData("\"", 'x', 100)]
+    [InlineData("", '9', 5)]
+    public void The_sound_values_of_a_file_that_one_huge_text_made_too_large_are_kept_without_that_text(
+        string quote, char filler, int megabytes)
     {
         using var data = new TempFolder();
-        string file = data.Write(
-            StoredSettings.FileName, """{"ints": {"level": 7, "gems": 120}, "floats": {"volume": 0.5}, "strings": {"junk": """ + '"');
+        string file = data.Write(StoredSettings.FileName, """{"ints": {"level": 7, "junk": """ + quote);
         using (var writer = new StreamWriter(file, append: true))
         {
-            string block = new('x', 1 << 20);
-            for (int i = 0; i < 100; i++)
+            string block = new(filler, 1 << 20);
+            for (int i = 0; i < megabytes; i++)
             {
                 writer.Write(block);
             }
 
-            writer.Write('"' + """, "name": "Ærø"}}""");
+            writer.Write(quote + """, "gems": 120}, "floats": {"volume": 0.5}, "strings": {"name": "Ærø"}}""");
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
