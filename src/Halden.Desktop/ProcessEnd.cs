@@ -12,11 +12,6 @@ internal static class ProcessEnd
 {
     private const int StandardError = 2;
     private const string StandardErrorAfresh = "/proc/self/fd/2";
-    private const int WriteOnly = 0x1;
-    private const int NoTerminal = 0x100;
-    private const int Append = 0x400;
-    private const int NonBlocking = 0x800;
-    private const int CloseOnExec = 0x80000;
 
     // Where the line can't be written without waiting, a writer of its own is given this long, and no more.
     private static readonly TimeSpan WritePatience = TimeSpan.FromSeconds(0.2);
@@ -45,7 +40,9 @@ internal static class ProcessEnd
     // this process's own among them. A full stream makes the write fail, and the line is dropped.
     private static bool TryWriteAfresh(byte[] line)
     {
-        int descriptor = open(StandardErrorAfresh, WriteOnly | Append | NonBlocking | NoTerminal | CloseOnExec, 0);
+        const int Flags = LinuxSystem.WriteOnly | LinuxSystem.Append | LinuxSystem.NonBlocking | LinuxSystem.NoTerminal
+            | LinuxSystem.CloseOnExec;
+        int descriptor = LinuxSystem.Open(StandardErrorAfresh, Flags, 0);
         if (descriptor < 0)
         {
             return false;
@@ -68,9 +65,6 @@ internal static class ProcessEnd
             _ = write(StandardError, line, (nuint)line.Length);
         }
     }
-
-    [DllImport("libc")]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport("libc")]
     private static extern nint write(int descriptor, byte[] buffer, nuint count);

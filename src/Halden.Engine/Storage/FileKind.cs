@@ -17,16 +17,13 @@ internal readonly record struct FileKind(
     uint Permissions = 0,
     (ulong Device, ulong Number) Identity = default)
 {
-    private const int NotPermitted = 1;
-    private const int PermissionDenied = 13;
-
     public static FileKind Missing => default;
 
     /// <summary>
     /// The file can't be had for want of permission, which is no fault of the file: it may be another account's, even
     /// another game's.
     /// </summary>
-    public bool IsForbidden => Error is NotPermitted or PermissionDenied;
+    public bool IsForbidden => Error is LinuxSystem.NotPermitted or LinuxSystem.PermissionDenied;
 
     /// <summary>What is wrong with it for a file of the game, after its name: "is a folder"; null when nothing is.</summary>
     public string? Problem => Error != 0 ? $"can't be opened ({Marshal.GetPInvokeErrorMessage(Error)})"

@@ -9,17 +9,8 @@ namespace Halden.Engine;
 /// <param name="handle">The open folder; null where the portable way by path is taken.</param>
 internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposable
 {
-    public const int AlreadyExists = 17;
-
-    private const int NoSuchFile = 2;
-
     // The permissions that the account's mask then narrows, as .NET gives a new folder.
     private const int AnyAccess = 0x1FF;
-
-    private const int IsAFolder = 21;
-
-    // EPERM, EBADF and EACCES, which .NET reports as a refusal to write rather than a fault of the device.
-    private static readonly int[] Refused = [1, 9, 13];
 
     public string Path { get; } = path;
 
@@ -50,7 +41,7 @@ internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposa
     {
         if (Handle != null)
         {
-            Check(LinuxFiles.Rename(Handle, from, to, replace), PathOf(from), "can't be renamed");
+            LinuxSystem.Check(LinuxFiles.Rename(Handle, from, to, replace), PathOf(from), "can't be renamed");
         }
         else if (KindOf(from) is { IsFolder: true })
         {
@@ -67,7 +58,7 @@ internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposa
     {
         if (Handle != null)
         {
-            Check(LinuxFiles.Delete(Handle, name), PathOf(name), "can't be removed");
+            LinuxSystem.Check(LinuxFiles.Delete(Handle, name), PathOf(name), "can't be removed");
         }
         else
         {
@@ -82,9 +73,9 @@ internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposa
         {
             Directory.CreateDirectory(PathOf(name));
         }
-        else if (LinuxFiles.MakeFolder(Handle, name, AnyAccess) is var error and not AlreadyExists)
+        else if (LinuxFiles.MakeFolder(Handle, name, AnyAccess) is var error and not LinuxSystem.AlreadyExists)
         {
-            Check(error, PathOf(name), "can't be created");
+            LinuxSystem.Check(error, PathOf(name), "can't be created");
         }
     }
 
@@ -95,26 +86,4 @@ internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposa
     public IDisposable? TryLock() => Handle != null ? LinuxFiles.TryLockFolder(Handle, Path) : null;
 
     public void Dispose() => Handle?.Dispose();
-
-    /// <summary>The failure that an error number of the system stands for; none for 0.</summary>
-    public static void Check(int error, string path, string what)
-    {
-        if (error != 0)
-        {
-            throw Failure(error, $"{path} {what} ({System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error)})");
-        }
-    }
-
-    /// <summary>The exception that .NET would give for the error number.</summary>
-    /// <param name="isOpen">Of an open, where a folder in the file's place is a refusal to write.</param>
-    /// <param name="isFileWanted">A missing name is the file, not its folder.</param>
-    public static Exception Failure(int error, string message, bool isOpen = false, bool isFileWanted = false) => error switch
-    {
-        NoSuchFile when isFileWanted => new FileNotFoundException(message),
-        NoSuchFile => new DirectoryNotFoundException(message),
-        IsAFolder when isOpen => new UnauthorizedAccessException(message),
-        _ when Refused.Contains(error) => new UnauthorizedAccessException(message),
-        0 => new IOException(message),
-        _ => new IOException(message, error),
-    };
 }

@@ -10,32 +10,17 @@ namespace Halden.Engine;
 /// </summary>
 internal static class LinuxFiles
 {
-    public const int WouldBlock = 11;
-
     private const int AtCurrentFolder = -100;
     private const int AtEmptyPath = 0x1000;
     private const int AtNoFollow = 0x100;
     // The type and permissions, the owner, the file's number and its size.
     private const uint WantedStatus = 0x1 | 0x2 | 0x8 | 0x100 | 0x200;
-    private const int Create = 0x40;
-    private const int Exclusive = 0x80;
-    private const int Truncate = 0x200;
     private const int TypeBits = 0xF000;
     private const int RegularFile = 0x8000;
     private const int Folder = 0x4000;
     private const int Link = 0xA000;
     private const int PermissionBits = 0xFFF;
-    private const int NonBlocking = 0x800;
-    private const int NoTerminal = 0x100;
-    private const int CloseOnExec = 0x80000;
-    private const int NoFollow = 0x20000;
-    private const int OnlyFolder = 0x10000;
-    private const int PathOnly = 0x200000;
-    private const int InvalidArgument = 22;
     private const uint NoReplace = 1;
-    private const int NoSuchFile = 2;
-    private const int NotAFolder = 20;
-    private const int TooManyLinks = 40;
     private const int LockExclusively = 2;
     private const int LockWithoutWaiting = 4;
     private const int NewFileMode = 0x1B6;
@@ -73,7 +58,7 @@ internal static class LinuxFiles
         if (statx(Descriptor(folder), name, followLink ? 0 : AtNoFollow, WantedStatus, out var status) != 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            return error is NoSuchFile or NotAFolder ? FileKind.Missing : new FileKind(Error: error);
+            return error is LinuxSystem.NoSuchFile or LinuxSystem.NotAFolder ? FileKind.Missing : new FileKind(Error: error);
         }
 
         return Judge(status);
@@ -94,18 +79,19 @@ internal static class LinuxFiles
     {
         int flags = ((int)access - 1) | mode switch
         {
-            FileMode.CreateNew => Create | Exclusive,
-            FileMode.Create => Create | Truncate,
-            FileMode.OpenOrCreate or FileMode.Append => Create,
-            FileMode.Truncate => Truncate,
+            FileMode.CreateNew => LinuxSystem.Create | LinuxSystem.Exclusive,
+            FileMode.Create => LinuxSystem.Create | LinuxSystem.Truncate,
+            FileMode.OpenOrCreate or FileMode.Append => LinuxSystem.Create,
+            FileMode.Truncate => LinuxSystem.Truncate,
             _ => 0,
         };
-        int descriptor = openat(
-            Descriptor(folder), path, flags | NonBlocking | NoTerminal | CloseOnExec | (followLink ? 0 : NoFollow), NewFileMode);
+        flags |= LinuxSystem.NonBlocking | LinuxSystem.NoTerminal | LinuxSystem.CloseOnExec
+            | (followLink ? 0 : LinuxSystem.NoFollow);
+        int descriptor = openat(Descriptor(folder), path, flags, NewFileMode);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            return (null, error == TooManyLinks && KindOf(folder, path, followLink: false) is { IsLink: true } link
+            return (null, error == LinuxSystem.TooManyLinks && KindOf(folder, path, followLink: false) is { IsLink: true } link
                 ? link
                 : new FileKind(Error: error));
         }
@@ -126,7 +112,7 @@ internal static class LinuxFiles
     /// </summary>
     public static bool TryLock(SafeFileHandle handle) =>
         flock(handle.DangerousGetHandle().ToInt32(), LockExclusively | LockWithoutWaiting) == 0
-        || (Marshal.GetLastPInvokeError() is var error && error != WouldBlock
+        || (Marshal.GetLastPInvokeError() is var error && error != LinuxSystem.WouldBlock
             ? throw new IOException(Marshal.GetPInvokeErrorMessage(error), error)
             : false);
 
@@ -134,10 +120,12 @@ internal static class LinuxFiles
     /// Locks a folder against every other process that asks, until the handle is closed; null when the folder can't be
     /// opened or locked. It never waits, since whoever holds the folder may hold it for good.
     /// </summary>
-    /// <exception cref="IOException">Another process holds the folder's lock; its result is <see cref="WouldBlock"/>.</exception>
+    /// <exception cref="IOException">
+    /// Another process holds the folder's lock; its result is <see cref="LinuxSystem.WouldBlock"/>.
+    /// </exception>
     public static SafeFileHandle? TryLockFolder(SafeFileHandle folder, string path)
     {
-        int descriptor = openat(Descriptor(folder), ".", OnlyFolder | CloseOnExec, 0);
+        int descriptor = openat(Descriptor(folder), ".", LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec, 0);
         if (descriptor < 0)
         {
             return null;
@@ -151,7 +139,9 @@ internal static class LinuxFiles
 
         int error = Marshal.GetLastPInvokeError();
         handle.Dispose();
-        return error == WouldBlock ? throw new IOException($"{path} is locked by another process.", WouldBlock) : null;
+        return error == LinuxSystem.WouldBlock
+            ? throw new IOException($"{path} is locked by another process.", LinuxSystem.WouldBlock)
+            : null;
     }
 
     /// <summary>
@@ -161,7 +151,9 @@ internal static class LinuxFiles
     /// <param name="folder">The folder of the name, held open; null for the current one.</param>
     public static (SafeFileHandle? Handle, int Error) OpenFolder(SafeFileHandle? folder, string name, bool followLink)
     {
-        int descriptor = openat(Descriptor(folder), name, PathOnly | OnlyFolder | CloseOnExec | (followLink ? 0 : NoFollow), 0);
+        int flags = LinuxSystem.PathOnly | LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec
+            | (followLink ? 0 : LinuxSystem.NoFollow);
+        int descriptor = openat(Descriptor(folder), name, flags, 0);
         return descriptor < 0
             ? (null, Marshal.GetLastPInvokeError())
             : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
@@ -173,7 +165,7 @@ internal static class LinuxFiles
     /// </summary>
     public static (SafeFileHandle? Handle, int Error) OpenFolderToChange(string path)
     {
-        int descriptor = open(path, OnlyFolder | CloseOnExec | NoFollow, 0);
+        int descriptor = LinuxSystem.Open(path, LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec | LinuxSystem.NoFollow, 0);
         return descriptor < 0
             ? (null, Marshal.GetLastPInvokeError())
             : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
@@ -203,7 +195,7 @@ internal static class LinuxFiles
 
         // Some file systems can't refuse in the same step, and the caller has looked just before.
         int error = Marshal.GetLastPInvokeError();
-        return error == InvalidArgument && !replace && !KindOf(folder, to, followLink: false).Exists
+        return error == LinuxSystem.InvalidArgument && !replace && !KindOf(folder, to, followLink: false).Exists
             ? Rename(folder, from, to, replace: true)
             : error;
     }
@@ -232,9 +224,6 @@ internal static class LinuxFiles
     [DllImport("libc", SetLastError = true)]
     private static extern int statx(
         int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out FileStatus status);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);

@@ -4,13 +4,9 @@ namespace Halden.Engine;
 
 public static partial class SafeFile
 {
-    private const int AlreadyExists = 17;
     private const int OwnerOnly = 0x1C0;
     private const int WritableByOthers = 0x12;
     private const int Sticky = 0x200;
-    private const int NoFile = 2;
-    private const int NotAFolder = 20;
-    private const int TooManyLinks = 40;
 
     // Threads that find one obstacle on their way clear it one at a time, so that none sets aside the folder made by another.
     private static readonly Lock Mending = new();
@@ -68,7 +64,7 @@ public static partial class SafeFile
     private static HeldFolder HoldOnLinux(string root, string[] steps, Mend mend)
     {
         var (handle, error) = LinuxFiles.OpenFolder(null, root, followLink: true);
-        HeldFolder.Check(error, root, "can't be opened");
+        LinuxSystem.Check(error, root, "can't be opened");
         var held = new HeldFolder(root, handle);
         try
         {
@@ -101,15 +97,15 @@ public static partial class SafeFile
             }
 
             // A link, even one to a folder, is no folder when it isn't followed.
-            bool isObstacle = error is NotAFolder or TooManyLinks;
+            bool isObstacle = error is LinuxSystem.NotAFolder or LinuxSystem.TooManyLinks;
             if (isObstacle && mend == Mend.Nothing)
             {
                 throw new DirectoryNotFoundException($"{path} is no folder.");
             }
 
-            if (!(isObstacle || (error == NoFile && mend == Mend.All)) || attempt == LockAttempts)
+            if (!(isObstacle || (error == LinuxSystem.NoSuchFile && mend == Mend.All)) || attempt == LockAttempts)
             {
-                HeldFolder.Check(error, path, "can't be opened");
+                LinuxSystem.Check(error, path, "can't be opened");
             }
 
             ClearAndMake(parent, name);
@@ -185,7 +181,8 @@ public static partial class SafeFile
 
                 int error = LinuxFiles.MakeFolder(path, OwnerOnly);
                 var kind = LinuxFiles.KindOf(path, followLink: false);
-                return (path, error is not (0 or AlreadyExists) ? $"can't be created ({Marshal.GetPInvokeErrorMessage(error)})"
+                return (path, error is not (0 or LinuxSystem.AlreadyExists)
+                    ? $"can't be created ({Marshal.GetPInvokeErrorMessage(error)})"
                     : kind.Error != 0 ? kind.Problem
                     : kind.IsLink ? "is a link"
                     : !kind.IsFolder ? "is no folder"

@@ -7,7 +7,7 @@ public static partial class SafeFile
 
     // What a locked file answers: EWOULDBLOCK on Linux and on macOS, and a sharing or lock violation on Windows.
     private static readonly int[] HeldElsewhere =
-        [LinuxFiles.WouldBlock, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
+        [LinuxSystem.WouldBlock, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
     private static string? refusal;
 
@@ -128,7 +128,7 @@ public static partial class SafeFile
                 string message = $"{path} {kind.Problem}";
                 throw kind.IsFolder
                     ? new UnauthorizedAccessException(message)
-                    : HeldFolder.Failure(
+                    : LinuxSystem.Failure(
                         kind.Error, message, isOpen: true, isFileWanted: mode is FileMode.Open or FileMode.Truncate);
             }
 
@@ -141,7 +141,7 @@ public static partial class SafeFile
 
                 if (!LinuxFiles.TryLock(handle))
                 {
-                    throw new IOException($"{path} is locked by another process.", LinuxFiles.WouldBlock);
+                    throw new IOException($"{path} is locked by another process.", LinuxSystem.WouldBlock);
                 }
 
                 // A lock counts only on the file that the name leads to, which may have been set aside and made anew

@@ -154,7 +154,7 @@ public static partial class SafeFile
                         return true;
                     }
                 }
-                catch (IOException exception) when (exception.HResult == HeldFolder.AlreadyExists)
+                catch (IOException exception) when (exception.HResult == LinuxSystem.AlreadyExists)
                 {
                 }
             }
