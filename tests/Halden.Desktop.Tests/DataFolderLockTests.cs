@@ -79,7 +79,7 @@ public sealed class DataFolderLockTests : IDisposable
         // Whoever holds the folder, be it a game clearing the way or another account's program, may hold it for good.
         Spoiler.Obstruct(LockFile, Damage.Folder);
         using var holder = new ChildProcess("flock", ["--nonblock", "--no-fork", data.Path, "sleep", "600"]);
-        Assert.True(SpinWait.SpinUntil(() => IsHeld(data.Path), ChildProcess.Patience));
+        Locks.AwaitHeld(data.Path);
 
         using var game = StartGame();
 
@@ -98,7 +98,7 @@ public sealed class DataFolderLockTests : IDisposable
             "-e", "trace=flock", "-e", "inject=flock:delay_exit=5000000:when=1",
         ];
         using var first = StartGame();
-        Assert.True(SpinWait.SpinUntil(() => IsHeld(LockFile), ChildProcess.Patience));
+        Locks.AwaitHeld(LockFile);
         File.Move(LockFile, LockFile + ".old");
         File.WriteAllBytes(LockFile, []);
         first.AwaitLine("ready");
@@ -205,10 +205,4 @@ public sealed class DataFolderLockTests : IDisposable
 
     private ChildProcess StartGame() =>
         display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Plain", "--data-dir", data.Path, "--size", "90x160");
-
-    private static bool IsHeld(string folder)
-    {
-        using var probe = new ChildProcess("flock", ["--nonblock", folder, "true"]);
-        return probe.AwaitExit() != 0;
-    }
 }

@@ -16,7 +16,7 @@ public sealed class RealGameTests
 
         // Nobody steers, so the run ends on the first block. The last frame before it is reported is past the title picture.
         List<Color> frame = [];
-        Assert.True(SpinWait.SpinUntil(
+        RealTime.Await(
             () =>
             {
                 display.Xdotool($"mousemove --window %1 {Width / 2} {Height / 2} click 1");
@@ -25,7 +25,8 @@ public sealed class RealGameTests
                 frame = hasEnded ? frame : seen;
                 return hasEnded;
             },
-            ChildProcess.Patience));
+            ChildProcess.Patience,
+            "the end of a run, after clicks on the home screen");
 
         Assert.InRange(Share(pixel => pixel is { R: > 0.8f, G: > 0.75f, B: > 0.6f }), 0.2, 0.9);
         Assert.InRange(Share(pixel => pixel is { R: < 0.45f, G: > 0.55f, B: > 0.65f }), 0.02, 0.6);

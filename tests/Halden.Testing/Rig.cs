@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Assembly = System.Reflection.Assembly;
 
@@ -53,23 +54,27 @@ public sealed class Rig
     }
 
     /// <summary>Runs frames until the condition holds, for at most that much time on the manual clock.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30)
+    /// <param name="awaited">What the condition says, which the failure names; the compiler fills it in.</param>
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (double due = Time.RealSeconds + seconds; !condition(); Step())
         {
             if (Time.RealSeconds > due)
             {
-                throw new TimeoutException($"The condition didn't hold within {seconds} s.{Troubles()}");
+                throw new TimeoutException($"{awaited} didn't hold within {seconds} s on the rig's clock.{Troubles()}");
             }
         }
     }
 
     /// <summary>Runs frames, with the clock standing still, until the work of another thread makes the condition hold.</summary>
-    public void AwaitWorker(Func<bool> condition)
+    /// <param name="awaited">What the condition says, which the failure names; the compiler fills it in.</param>
+    public void AwaitWorker(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         if (!SpinWait.SpinUntil(() => condition() || RunFrameOnly(), WorkerPatience))
         {
-            throw new TimeoutException($"The other thread never made the condition hold.{Troubles()}");
+            throw new TimeoutException(
+                $"The other thread didn't make {awaited} hold within {WorkerPatience.TotalSeconds:0} s.{Troubles()}");
         }
 
         static bool RunFrameOnly()

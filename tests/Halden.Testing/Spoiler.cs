@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using System.Text;
+using Xunit;
 
 namespace Halden.Testing;
 
 /// <summary>Does <see cref="Damage"/> to a file.</summary>
 public static class Spoiler
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     public static void Spoil(string path, Damage damage)
     {
         byte[] whole = File.ReadAllBytes(path);
@@ -53,7 +56,7 @@ public static class Spoiler
             default:
                 using (var mkfifo = Process.Start("mkfifo", [path]))
                 {
-                    mkfifo.WaitForExit();
+                    Assert.True(mkfifo.WaitForExit(Patience), $"mkfifo should have made {path} within {Patience.TotalSeconds} s.");
                 }
 
                 break;

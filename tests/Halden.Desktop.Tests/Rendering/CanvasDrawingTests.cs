@@ -155,7 +155,7 @@ public class CanvasDrawingTests
         rig.Step();
         window.Draw();
         var forecast = window.Renderer.ForecastPictures([panel]);
-        SpinWait.SpinUntil(() => forecast.IsCompleted);
+        RealTime.Await(() => forecast.IsCompleted, ChildProcess.Patience, "the forecast of the panel's pictures");
         counter.Value = "GO";
         for (int frame = 0; frame < 60; frame++)
         {

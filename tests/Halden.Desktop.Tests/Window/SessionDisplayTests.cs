@@ -43,9 +43,7 @@ public sealed class SessionDisplayTests
         display.Environment["XDG_RUNTIME_DIR"] = null;
         using var game = display.Start("halden-run", "--data-dir", data.Path, "--size", "90x160");
 
-        Assert.True(
-            SpinWait.SpinUntil(() => game.GameErrors.Contains(NamedInReadme[^1]), ChildProcess.Patience),
-            "The game should have reached its home screen.");
+        RealTime.Await(() => game.GameErrors.Contains(NamedInReadme[^1]), ChildProcess.Patience, "the game's home screen");
         Assert.Equal(0, game.Signal("TERM"));
         Assert.Equal(NamedInReadme, game.GameErrors);
 

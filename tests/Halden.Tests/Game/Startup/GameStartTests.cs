@@ -6,6 +6,8 @@ namespace Halden.Tests.Game.Startup;
 
 public class GameStartTests
 {
+    private static readonly TimeSpan HoldAtMost = TimeSpan.FromSeconds(60);
+
     private static bool ShowsLogo => UIMgr.S.FindPanel(UIID.LogoPanel) != null;
 
     private static bool IsPlaying => Scenes.FindComponent<GameplayMgr>() != null;
@@ -49,9 +51,10 @@ public class GameStartTests
         using var diskAnswers = new System.Threading.ManualResetEventSlim();
         EngineLog.Logged += entry =>
         {
+            // Bounded, so that a read on the main thread, which would wait here for the test itself, holds it up for a minute only.
             if (entry.Message == "Parse Success TDConst")
             {
-                diskAnswers.Wait();
+                _ = diskAnswers.Wait(HoldAtMost);
             }
         };
         Scenes.Load("Start");
