@@ -53,11 +53,10 @@ public static class Launcher
         }
     }
 
-    /// <summary>Asks the loop to quit after its frame, as closing the window does, and has a stuck quit ended in time.</summary>
+    /// <summary>Asks the loop to quit after its frame, as closing the window does.</summary>
     private static void QuitInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
-        QuitDeadline.Arm();
         App.Quit();
     }
 

@@ -13,13 +13,8 @@ public sealed class QuitCount(TimeSpan patience, TimeSpan limit, TimeProvider cl
 {
     private readonly long askedAt = clock.GetTimestamp();
 
-    /// <summary>Whether the quit has taken as long as it may, however it has got on.</summary>
-    public bool IsPastLimit => clock.GetElapsedTime(askedAt) >= limit;
-
-    /// <summary>
-    /// How long the quit may still take as things stand, which is also when to ask again; zero once it has had its time.
-    /// </summary>
-    public TimeSpan TimeLeft()
+    /// <summary>How the quit stands now, from one reading of the clock, so that its two answers never disagree.</summary>
+    public Reading Read()
     {
         // Read before the clock, so that no write can have finished after the moment that is compared with it.
         var state = writes();
@@ -28,6 +23,13 @@ public sealed class QuitCount(TimeSpan patience, TimeSpan limit, TimeProvider cl
         var left = state.IsUnderWay ? patience : patience - sinceProgress;
         var beforeLimit = limit - clock.GetElapsedTime(askedAt, now);
         var shorter = left < beforeLimit ? left : beforeLimit;
-        return shorter > TimeSpan.Zero ? shorter : TimeSpan.Zero;
+        return new Reading(shorter > TimeSpan.Zero ? shorter : TimeSpan.Zero, beforeLimit <= TimeSpan.Zero);
     }
+
+    /// <summary>How a quit stands at one moment.</summary>
+    /// <param name="TimeLeft">
+    /// How long the quit may still take as things stand, which is also when to look again; zero once it has had its time.
+    /// </param>
+    /// <param name="IsPastLimit">Whether the quit has taken as long as it may, however it has got on.</param>
+    public readonly record struct Reading(TimeSpan TimeLeft, bool IsPastLimit);
 }

@@ -1,14 +1,12 @@
 namespace Halden.Desktop;
 
 /// <summary>
-/// Gives a quit asked for from outside, by a signal or the window's close, a while to finish, and then has it ended all
-/// the same: a main thread that is stuck must not keep the game alive, but a save on a slow disk is waited for, as
-/// <see cref="QuitCount"/> tells. The count starts once, at the first request.
+/// Gives a quit a while to finish, and then has it ended all the same: a main thread that is stuck must not keep the game
+/// alive, but a save on a slow disk is waited for, as <see cref="QuitCount"/> tells. The count starts once, at the first
+/// request, whatever made it: a signal, the window's close or the game itself.
 /// </summary>
 internal sealed class QuitDeadline : IDisposable
 {
-    private static QuitDeadline? watched;
-
     private readonly TimeSpan patience;
     private readonly TimeSpan limit;
     private readonly Action<bool> expire;
@@ -33,20 +31,14 @@ internal sealed class QuitDeadline : IDisposable
     public static QuitDeadline Watch(TimeSpan patience, TimeSpan limit, Action<bool> expire)
     {
         var deadline = new QuitDeadline(patience, limit, expire);
-        Volatile.Write(ref watched, deadline);
+        App.QuitRequested += deadline.Start;
         return deadline;
     }
-
-    /// <summary>
-    /// Starts the count, unless it has started already or the quit has finished; without a watch, nothing happens.
-    /// Any thread may call it.
-    /// </summary>
-    public static void Arm() => Volatile.Read(ref watched)?.Start();
 
     /// <summary>The quit has finished: the count, if any, ends without effect, and nothing starts it again.</summary>
     public void Dispose()
     {
-        _ = Interlocked.CompareExchange(ref watched, null, this);
+        App.QuitRequested -= Start;
         lock (gate)
         {
             isOver = true;
@@ -54,6 +46,7 @@ internal sealed class QuitDeadline : IDisposable
         }
     }
 
+    // Called on the thread that asked for the quit, which may be a signal's.
     private void Start()
     {
         lock (gate)
@@ -75,11 +68,12 @@ internal sealed class QuitDeadline : IDisposable
     // looks again.
     private void Count(QuitCount count)
     {
+        QuitCount.Reading reading;
         lock (gate)
         {
-            for (var left = count.TimeLeft(); !isOver && left > TimeSpan.Zero; left = count.TimeLeft())
+            for (reading = count.Read(); !isOver && reading.TimeLeft > TimeSpan.Zero; reading = count.Read())
             {
-                _ = Monitor.Wait(gate, left);
+                _ = Monitor.Wait(gate, reading.TimeLeft);
             }
 
             if (isOver)
@@ -90,6 +84,6 @@ internal sealed class QuitDeadline : IDisposable
             isOver = true;
         }
 
-        expire(count.IsPastLimit);
+        expire(reading.IsPastLimit);
     }
 }

@@ -11,8 +11,9 @@ public sealed class LauncherTests : IDisposable
     private const UnixFileMode AnyoneMayWrite = (UnixFileMode)0x1FF;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    // The game's three seconds, and time for a busy machine to pass the request on and end the process.
-    private static readonly TimeSpan StopWithin = TimeSpan.FromSeconds(10);
+    // The game's three seconds and time for a busy machine to pass the request on and end the process, yet short of the
+    // thirty seconds that any quit is given, so that only the three seconds can have stopped it.
+    private static readonly TimeSpan StopWithin = TimeSpan.FromSeconds(20);
 
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
@@ -81,12 +82,13 @@ public sealed class LauncherTests : IDisposable
     [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("HUP")]
-    public void Closing_the_window_or_a_signal_ends_a_game_whose_quit_is_stuck(string request)
+    [InlineData("Escape")]
+    public void Every_way_of_quitting_ends_a_game_whose_quit_is_stuck(string request)
     {
         using var game = display.StartScene("HeldUp", data.Path);
 
-        Ask(game, request);
-        string asked = request == "close" ? "the window's close" : "SIG" + request;
+        display.AskToQuit(request, game.Send);
+        string asked = request switch { "close" => "the window's close", "Escape" => "Escape twice", _ => "SIG" + request };
         Assert.Equal(1, game.AwaitExit(StopWithin, $"The game should have stopped within 3 s of {asked}"));
         Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
     }
@@ -283,21 +285,8 @@ public sealed class LauncherTests : IDisposable
     /// <summary>Closes the window or sends a signal, such as "TERM", and waits for the exit code.</summary>
     private int Quit(ChildProcess game, string request)
     {
-        Ask(game, request);
+        display.AskToQuit(request, game.Send);
         return game.AwaitExit();
-    }
-
-    /// <summary>Closes the window or sends a signal, such as "TERM".</summary>
-    private void Ask(ChildProcess game, string request)
-    {
-        if (request == "close")
-        {
-            display.CloseWindow();
-        }
-        else
-        {
-            game.Send(request);
-        }
     }
 
     private void RunAs(bool nobody)

@@ -16,14 +16,14 @@ public sealed class QuitCountTests
         FinishWrite();
         Advance(10);
         var count = Ask();
-        Assert.Equal(Seconds(3), count.TimeLeft());
+        Assert.Equal(Seconds(3), count.Read().TimeLeft);
 
         Advance(2);
-        Assert.Equal(Seconds(1), count.TimeLeft());
+        Assert.Equal(Seconds(1), count.Read().TimeLeft);
 
         Advance(1);
-        Assert.Equal(TimeSpan.Zero, count.TimeLeft());
-        Assert.False(count.IsPastLimit);
+        Assert.Equal(TimeSpan.Zero, count.Read().TimeLeft);
+        Assert.False(count.Read().IsPastLimit);
     }
 
     [Fact]
@@ -35,19 +35,19 @@ public sealed class QuitCountTests
         Advance(1);
 
         // A write could finish at any moment, and the quit has its whole patience after that.
-        Assert.Equal(Seconds(3), count.TimeLeft());
+        Assert.Equal(Seconds(3), count.Read().TimeLeft);
         Advance(3);
-        Assert.Equal(Seconds(3), count.TimeLeft());
+        Assert.Equal(Seconds(3), count.Read().TimeLeft);
 
         // The count starts again from the moment the write finished, not from when it is next looked at.
         Advance(1);
         FinishWrite();
         Advance(2);
-        Assert.Equal(Seconds(1), count.TimeLeft());
+        Assert.Equal(Seconds(1), count.Read().TimeLeft);
 
         Advance(1);
-        Assert.Equal(TimeSpan.Zero, count.TimeLeft());
-        Assert.False(count.IsPastLimit);
+        Assert.Equal(TimeSpan.Zero, count.Read().TimeLeft);
+        Assert.False(count.Read().IsPastLimit);
     }
 
     // One write that never ends, or one write after another, each finishing a second after the last.
@@ -66,9 +66,23 @@ public sealed class QuitCountTests
                 FinishWrite();
             }
 
-            Assert.Equal(Seconds(Math.Min(3, 30 - second)), count.TimeLeft());
-            Assert.Equal(second == 30, count.IsPastLimit);
+            Assert.Equal(Seconds(Math.Min(3, 30 - second)), count.Read().TimeLeft);
+            Assert.Equal(second == 30, count.Read().IsPastLimit);
         }
+    }
+
+    [Fact]
+    public void A_quit_out_of_patience_a_moment_before_its_limit_is_not_taken_for_one_at_its_limit()
+    {
+        // The last write finished a millisecond before 27 s, so the patience ran out just before the limit, and the look
+        // comes between the two.
+        var ticking = new TickingClock();
+        var count = new QuitCount(Patience, Limit, ticking, () => writes);
+        writes = new(IsUnderWay: false, LastFinishedAt: (Seconds(27) - TimeSpan.FromMilliseconds(1)).Ticks);
+        ticking.Set(Seconds(30) - TimeSpan.FromMilliseconds(0.5));
+
+        Assert.Equal(new QuitCount.Reading(TimeSpan.Zero, IsPastLimit: false), count.Read());
+        Assert.Equal(new QuitCount.Reading(TimeSpan.Zero, IsPastLimit: true), count.Read());
     }
 
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
@@ -80,4 +94,21 @@ public sealed class QuitCountTests
     private void BeginWrite() => writes = writes with { IsUnderWay = true };
 
     private void FinishWrite() => writes = new(IsUnderWay: false, LastFinishedAt: clock.GetTimestamp());
+
+    /// <summary>A clock that moves on by a millisecond each time it is read, as it does between two looks on a busy machine.</summary>
+    private sealed class TickingClock : TimeProvider
+    {
+        private long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp()
+        {
+            long now = ticks;
+            ticks += TimeSpan.TicksPerMillisecond;
+            return now;
+        }
+
+        public void Set(TimeSpan since) => ticks = since.Ticks;
+    }
 }

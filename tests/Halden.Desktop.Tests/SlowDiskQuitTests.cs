@@ -29,12 +29,13 @@ public sealed class SlowDiskQuitTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("close")]
+    [InlineData("Escape")]
     public void A_quit_waits_for_its_save_on_a_slow_disk(string request)
     {
         display.Wrapper = SlowFlushes(SlowFlush);
         using var game = display.StartScene("Plain", data.Path);
 
-        Ask(game, request);
+        display.AskToQuit(request, game.SendBelowWrapper);
         int code = game.AwaitExit(
             TimeSpan.FromSeconds(60), $"The game should have quit once its save was flushed, some 4 s after the {request}");
         Assert.DoesNotContain(game.GameErrors, line => line.StartsWith(App.ProductName, StringComparison.Ordinal));
@@ -44,15 +45,19 @@ public sealed class SlowDiskQuitTests : IDisposable
     }
 
     // A quit that waited for the flush would end well, and give 0.
-    [Fact]
-    public void A_save_that_does_not_end_is_cut_short_all_the_same()
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("close")]
+    [InlineData("Escape")]
+    public void A_save_that_does_not_end_is_cut_short_all_the_same(string request)
     {
         display.Wrapper = SlowFlushes(EndlessFlush);
         using var game = display.StartScene("Plain", data.Path);
 
-        Ask(game, "TERM");
-        Assert.Equal(1, game.AwaitExit(EndlessFlush * 2, "The game should have been stopped 30 s after the TERM"));
+        display.AskToQuit(request, game.SendBelowWrapper);
+        int code = game.AwaitExit(EndlessFlush * 2, $"The game should have been stopped 30 s after the {request}");
         Assert.Contains("Halden Run didn't finish saving within 30 seconds, so it stops now.", game.GameErrors);
+        Assert.Equal(1, code);
         Assert.False(File.Exists(Settings), "The save should have been cut short before its rename.");
     }
 
@@ -66,18 +71,5 @@ public sealed class SlowDiskQuitTests : IDisposable
             "strace", "-f", "-qq", "-o", "/dev/null", "--seccomp-bpf",
             "-e", "trace=" + flushes, "-e", $"inject={flushes}:delay_enter={microseconds}",
         ];
-    }
-
-    /// <summary>Closes the window or sends a signal, such as "TERM", to the game below its tracer.</summary>
-    private void Ask(ChildProcess game, string request)
-    {
-        if (request == "close")
-        {
-            display.CloseWindow();
-        }
-        else
-        {
-            game.SendBelowWrapper(request);
-        }
     }
 }

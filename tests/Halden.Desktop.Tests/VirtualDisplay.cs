@@ -88,6 +88,26 @@ public sealed class VirtualDisplay : ChildProcess
         CloseRequest.Send(name, ulong.Parse(xdotool.AwaitLine(), CultureInfo.InvariantCulture));
     }
 
+    /// <summary>
+    /// Asks the game to quit: "close" as a window manager's close button does, "Escape" as a player does with two quick
+    /// presses of the back key, or else with a signal of that name, such as "TERM", which is left to the sender.
+    /// </summary>
+    public void AskToQuit(string request, Action<string> sendSignal)
+    {
+        switch (request)
+        {
+            case "close":
+                CloseWindow();
+                break;
+            case "Escape":
+                Xdotool("windowfocus %1 key Escape Escape");
+                break;
+            default:
+                sendSignal(request);
+                break;
+        }
+    }
+
     /// <summary>The size of the game's window, such as "540x960".</summary>
     public string WindowSize()
     {

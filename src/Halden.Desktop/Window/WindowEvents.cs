@@ -14,7 +14,6 @@ public static unsafe class WindowEvents
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    QuitDeadline.Arm();
                     App.Quit();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

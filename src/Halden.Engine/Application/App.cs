@@ -8,6 +8,8 @@ public static class App
     public const string ProductName = "Halden Run";
     public const string Identifier = "com.halden.run";
 
+    private static int isQuitRequested;
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <summary>The full path of the folder for everything that outlives the process, without a closing separator.</summary>
@@ -37,10 +39,22 @@ public static class App
 
     public static bool VerticalSync { get; set; }
 
-    public static bool IsQuitRequested { get; private set; }
+    /// <summary>
+    /// Raised once, at the first <see cref="Quit"/>, on the thread that asked. Every way of quitting passes through that call,
+    /// so whoever runs the loop can time a quit from here, whatever asked for it.
+    /// </summary>
+    public static event Action? QuitRequested;
+
+    public static bool IsQuitRequested => Volatile.Read(ref isQuitRequested) != 0;
 
     /// <summary>Asks the loop to shut down after this frame. Any thread may call it.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    public static void Quit()
+    {
+        if (Interlocked.Exchange(ref isQuitRequested, 1) == 0)
+        {
+            QuitRequested?.Invoke();
+        }
+    }
 
     /// <summary>Opens an http, https or market link. Anything else could start a program, so it is refused.</summary>
     public static bool OpenLink(string? link)
