@@ -124,7 +124,7 @@ public sealed class LauncherTests : IDisposable
         display.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
         using var game = display.StartScene("Plain", data.Path);
 
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => Samples().Any(sample => sample != 0), ChildProcess.Patience));
+        RealTime.Await(() => Samples().Any(sample => sample != 0), ChildProcess.Patience, "a sound in the recording");
         game.Signal("TERM");
 
         // Not a moment of the disabled one, not even in the frame that started both.

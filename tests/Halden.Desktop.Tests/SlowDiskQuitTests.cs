@@ -8,8 +8,9 @@ namespace Halden.Desktop.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class SlowDiskQuitTests : IDisposable
 {
-    // Longer than the three seconds that a quit which makes no progress is given.
-    private static readonly TimeSpan SlowFlush = TimeSpan.FromSeconds(4);
+    // Well beyond the three seconds that a quit which makes no progress is given, so that a quit which didn't wait for the
+    // flush would be stopped while it lasts even on a busy machine, and well short of the thirty that any quit is given.
+    private static readonly TimeSpan SlowFlush = TimeSpan.FromSeconds(10);
 
     // Longer than the thirty seconds that any quit is given, and no longer, since the tracer holds the process's end until
     // the flush is over.
@@ -37,7 +38,7 @@ public sealed class SlowDiskQuitTests : IDisposable
 
         display.AskToQuit(request, game.SendBelowWrapper);
         int code = game.AwaitExit(
-            TimeSpan.FromSeconds(60), $"The game should have quit once its save was flushed, some 4 s after the {request}");
+            TimeSpan.FromSeconds(60), $"The game should have quit once its save was flushed, some 10 s after the {request}");
         Assert.DoesNotContain(game.GameErrors, line => line.StartsWith(App.ProductName, StringComparison.Ordinal));
         Assert.Equal(0, code);
         Assert.Equal("quit in order", JsonNode.Parse(File.ReadAllText(Settings))?["strings"]?["farewell"]?.GetValue<string>());
