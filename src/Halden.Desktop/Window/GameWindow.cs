@@ -136,9 +136,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
 
         // A hint of normal priority, so that the player's own SDL_VIDEO_DRIVER still has the last word.
-        if (OperatingSystem.IsLinux() && SessionDisplay.IsX11Only(Environment.GetEnvironmentVariable))
+        if (OperatingSystem.IsLinux() && SessionDisplay.Driver(visible, Environment.GetEnvironmentVariable) is { } driver)
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
         }
 
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)

@@ -4,16 +4,21 @@ namespace Halden.Desktop.Window;
 public static class SessionDisplay
 {
     /// <summary>
-    /// Whether the session names an X display and no Wayland display that can be reached: one is named by a full path, or in
-    /// a runtime folder given by a full path. SDL tries Wayland first all the same, and without a runtime folder the Wayland
-    /// library complains of it on standard error.
+    /// The video driver that SDL is pointed to, or null to let it try each in turn. It tries Wayland first, and without a
+    /// runtime folder the Wayland library complains of it on standard error, so Wayland is left out where no Wayland display
+    /// can be reached: one is named by a full path, or in a runtime folder given by a full path. Then a session with an X
+    /// display goes straight to X11, and a window that is never shown, without any display, draws off the screen.
     /// </summary>
+    /// <param name="visible">Whether the window is shown; one that isn't needs no display.</param>
     /// <param name="variable">Reads an environment variable; null when it is unset.</param>
-    public static bool IsX11Only(Func<string, string?> variable)
+    public static string? Driver(bool visible, Func<string, string?> variable)
     {
         string? wayland = variable("WAYLAND_DISPLAY");
         bool hasWayland = !string.IsNullOrEmpty(wayland)
             && (wayland.StartsWith('/') || variable("XDG_RUNTIME_DIR")?.StartsWith('/') == true);
-        return !string.IsNullOrEmpty(variable("DISPLAY")) && !hasWayland;
+        return hasWayland ? null
+            : !string.IsNullOrEmpty(variable("DISPLAY")) ? "x11"
+            : visible ? null
+            : "offscreen";
     }
 }

@@ -12,16 +12,19 @@ public sealed class SessionDisplayTests
     ];
 
     [Theory]
-    [InlineData(":1", null, null, true)]
-    [InlineData(":1", "", "/run/user/1000", true)]
-    [InlineData(":1", "wayland-0", null, true)]
-    [InlineData(":1", "wayland-0", "run/user/1000", true)]
-    [InlineData(":1", "wayland-0", "/run/user/1000", false)]
-    [InlineData(":1", "/run/user/1000/wayland-0", null, false)]
-    [InlineData(null, "wayland-0", "/run/user/1000", false)]
-    [InlineData("", null, null, false)]
-    public void Only_a_session_with_an_X_display_and_no_Wayland_display_within_reach_goes_straight_to_X11(
-        string? display, string? wayland, string? runtimeFolder, bool isX11Only)
+    [InlineData(":1", null, null, "x11", "x11")]
+    [InlineData(":1", "", "/run/user/1000", "x11", "x11")]
+    [InlineData(":1", "wayland-0", null, "x11", "x11")]
+    [InlineData(":1", "wayland-0", "run/user/1000", "x11", "x11")]
+    [InlineData(":1", "wayland-0", "/run/user/1000", null, null)]
+    [InlineData(":1", "/run/user/1000/wayland-0", null, null, null)]
+    [InlineData(null, "wayland-0", "/run/user/1000", null, null)]
+    [InlineData(null, "/run/user/1000/wayland-0", null, null, null)]
+    [InlineData("", null, null, null, "offscreen")]
+    [InlineData(null, "wayland-0", null, null, "offscreen")]
+    [InlineData(null, null, "/run/user/1000", null, "offscreen")]
+    public void Wayland_is_tried_only_where_a_Wayland_display_is_within_reach_and_a_hidden_window_needs_no_display(
+        string? display, string? wayland, string? runtimeFolder, string? shownWindowsDriver, string? hiddenWindowsDriver)
     {
         var variables = new Dictionary<string, string?>
         {
@@ -30,7 +33,8 @@ public sealed class SessionDisplayTests
             ["XDG_RUNTIME_DIR"] = runtimeFolder,
         };
 
-        Assert.Equal(isX11Only, SessionDisplay.IsX11Only(name => variables.GetValueOrDefault(name)));
+        Assert.Equal(shownWindowsDriver, SessionDisplay.Driver(visible: true, name => variables.GetValueOrDefault(name)));
+        Assert.Equal(hiddenWindowsDriver, SessionDisplay.Driver(visible: false, name => variables.GetValueOrDefault(name)));
     }
 
     // As after a login over ssh, or in a container: the Wayland library is there, and no runtime folder is.

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Halden.Desktop.Window;
 using Halden.Device;
 using Halden.Tools.Playing;
 
@@ -53,20 +52,20 @@ public static class BenchCommand
 
     private static int Run(ParseResult line)
     {
-        try
+        // The level's own watchdog sees only the frames that it plays, and not the start or the load before them.
+        var watchdog = new Watchdog();
+        bool passes = line.GetValue(Passes);
+        using var run = new BenchRun(passes);
+        bool done = line.GetValue(Laps)
+            ? PlayLaps(run)
+            : Measure(run, line.GetValue(Level), line.GetValue(Frames), showHitches: passes || line.GetValue(ShowHitches));
+        if (done && watchdog.Error is { } error)
         {
-            bool passes = line.GetValue(Passes);
-            using var run = new BenchRun(passes);
-            bool done = line.GetValue(Laps)
-                ? PlayLaps(run)
-                : Measure(run, line.GetValue(Level), line.GetValue(Frames), showHitches: passes || line.GetValue(ShowHitches));
-            return done ? 0 : 1;
-        }
-        catch (Exception exception) when (exception is WindowException or TimeoutException)
-        {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine($"The game logged an error, so the figures don't count: {error}");
             return 1;
         }
+
+        return done ? 0 : 1;
     }
 
     private static bool Measure(BenchRun run, int level, string? framesFile, bool showHitches)
