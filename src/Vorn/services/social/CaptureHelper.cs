@@ -116,7 +116,7 @@ public static class CaptureHelper
     private static string Save(Texture picture, string name)
     {
         string path = $"{FilePath.GetPersistentPath(FOLDER)}{LegacyHash.Of(name + App.Identifier)}.jpg";
-        SafeFile.Replace(path, picture.EncodeJpeg());
+        DiskWriter.Replace(path, picture.EncodeJpeg());
         return path;
     }
 }
