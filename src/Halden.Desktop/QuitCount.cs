@@ -6,13 +6,12 @@ namespace Halden.Desktop;
 /// Past an outer limit, the quit has had its time whatever it does.
 /// </summary>
 /// <param name="patience">How long a quit may go without progress.</param>
-/// <param name="limit">How long a quit may take at most, counted from now.</param>
+/// <param name="limit">How long a quit may take at most, counted from when it was asked for.</param>
 /// <param name="clock">The clock of the writes' timestamps.</param>
 /// <param name="writes">How the writes stand at the moment of the call; any thread may be asked for it.</param>
-public sealed class QuitCount(TimeSpan patience, TimeSpan limit, TimeProvider clock, Func<DiskWrites.State> writes)
+/// <param name="askedAt">When the quit was asked for, as a timestamp of the clock.</param>
+public sealed class QuitCount(TimeSpan patience, TimeSpan limit, TimeProvider clock, Func<DiskWrites.State> writes, long askedAt)
 {
-    private readonly long askedAt = clock.GetTimestamp();
-
     /// <summary>How the quit stands now, from one reading of the clock, so that its two answers never disagree.</summary>
     public Reading Read()
     {

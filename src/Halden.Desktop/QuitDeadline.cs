@@ -3,7 +3,8 @@ namespace Halden.Desktop;
 /// <summary>
 /// Gives a quit a while to finish, and then has it ended all the same: a main thread that is stuck must not keep the game
 /// alive, but a save on a slow disk is waited for, as <see cref="QuitCount"/> tells. The count starts once, at the first
-/// request, whatever made it: a signal, the window's close or the game itself.
+/// request, whatever made it: a signal, the window's close, the game itself or the end of the loop; a request made before
+/// the deadline watched is timed from when it was made.
 /// </summary>
 internal sealed class QuitDeadline : IDisposable
 {
@@ -32,6 +33,7 @@ internal sealed class QuitDeadline : IDisposable
     {
         var deadline = new QuitDeadline(patience, limit, expire);
         App.QuitRequested += deadline.Start;
+        deadline.Start();
         return deadline;
     }
 
@@ -46,21 +48,23 @@ internal sealed class QuitDeadline : IDisposable
         }
     }
 
-    // Called on the thread that asked for the quit, which may be a signal's.
+    // Called on the thread that asked for the quit, which may be a signal's, and once as the watch begins.
     private void Start()
     {
+        long askedAt;
         lock (gate)
         {
-            if (isArmed || isOver)
+            if (isArmed || isOver || App.QuitAskedAt is not { } at)
             {
                 return;
             }
 
             isArmed = true;
+            askedAt = at;
         }
 
         // A thread of its own, as the pool's threads may all be stuck with the main thread.
-        var count = new QuitCount(patience, limit, Time.Clock, () => DiskWrites.Now);
+        var count = new QuitCount(patience, limit, Time.Clock, () => DiskWrites.Now, askedAt);
         new Thread(() => Count(count)) { IsBackground = true, Name = nameof(QuitDeadline) }.Start();
     }
 

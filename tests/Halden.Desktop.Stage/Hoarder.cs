@@ -3,7 +3,10 @@ using Vorn;
 
 namespace Halden.Desktop.Stage;
 
-/// <summary>Starts the real game, reports the progress that it found, and from then on gains and saves more in every frame.</summary>
+/// <summary>
+/// Starts the real game, reports the progress that it found, and from then on gains and saves more in every frame. It says
+/// "saved" when it has handed a save over, and "written" once the disk's writer has done all that was handed over before.
+/// </summary>
 public sealed class Hoarder : Behaviour
 {
     private const int SavesPerFrame = 10;
@@ -37,6 +40,9 @@ public sealed class Hoarder : Behaviour
             PlayerInfoMgr.Save(force: true);
             EngineLog.Info($"saved {game.DimondNum} {record.cardTicket}");
         }
+
+        string written = $"written {game.DimondNum} {record.cardTicket}";
+        DiskWriter.Write(PlayerInfoMgr.dataFilePath, () => EngineLog.Info(written));
 
         // This one is left to the engine's own flush, which races the next frame's saves.
         Gain(game, record);

@@ -12,8 +12,8 @@ public sealed class ProgressTests
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
         int[] saved = [0, 0];
+        int[] least = [0, 0];
         int spoiled = 0;
-        bool hasLostFile = false;
         var pauses = new Random(1);
         for (int run = 0; run <= Kills; run++)
         {
@@ -24,26 +24,45 @@ public sealed class ProgressTests
             Assert.Equal(spoiled, Directory.GetFiles(data.Path, "*.damaged*", SearchOption.AllDirectories).Length);
             Assert.Equal(diamonds, levels);
 
-            // Between two reports of a save there are at most two gains, and between two generations of a file as many.
-            int behind = hasLostFile ? 2 : 0;
-            Assert.InRange(diamonds, saved[0] - behind, saved[0] + 2);
-            Assert.InRange(tickets, saved[1] - behind, saved[1] + 2);
+            // What was handed over may not have been written yet, but what was written stays, and after the last report of a
+            // save there are at most two gains.
+            Assert.InRange(diamonds, least[0], saved[0] + 2);
+            Assert.InRange(tickets, least[1], saved[1] + 2);
 
-            for (int saves = pauses.Next(1, 40); saves > 0; saves--)
+            List<int[]> written = [[diamonds, tickets]];
+            for (int saves = pauses.Next(1, 40); saves > 0;)
             {
-                saved = Numbers(game.AwaitLine("saved "));
+                saves -= Take(game.AwaitLine()) ? 1 : 0;
             }
 
             game.Signal("KILL");
-            saved = game.UnreadLines.LastOrDefault(line => line.Contains("saved ")) is { } last ? Numbers(last) : saved;
+            game.UnreadLines.ToList().ForEach(line => Take(line));
 
-            // Every other time, the file system loses one of the files, which leaves the one saved before it.
+            // Every other time, the file system loses one of the files, which leaves the one written before it. All that was
+            // handed over before the last report but one was written before the generation that the last report covers.
             string victim = Path.Combine(data.Path, run % 4 == 0 ? "settings.json" : "cache/1866461946");
-            hasLostFile = run % 2 == 0 && File.Exists(victim);
+            bool hasLostFile = run % 2 == 0 && File.Exists(victim);
+            least = written[hasLostFile ? Math.Max(written.Count - 2, 0) : ^1];
             if (hasLostFile)
             {
                 File.WriteAllBytes(victim, []);
                 spoiled++;
+            }
+
+            // Whether the line reports a save that was handed over.
+            bool Take(string line)
+            {
+                if (line.Contains("written ", StringComparison.Ordinal))
+                {
+                    written.Add(Numbers(line));
+                }
+                else if (line.Contains("saved ", StringComparison.Ordinal))
+                {
+                    saved = Numbers(line);
+                    return true;
+                }
+
+                return false;
             }
         }
     }

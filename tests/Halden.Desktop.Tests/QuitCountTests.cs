@@ -26,6 +26,22 @@ public sealed class QuitCountTests
         Assert.False(count.Read().IsPastLimit);
     }
 
+    // A quit may be asked for before anyone counts, as a signal can come while the game starts.
+    [Fact]
+    public void A_quit_is_timed_from_when_it_was_asked_for()
+    {
+        long askedAt = clock.GetTimestamp();
+        Advance(2);
+        var count = new QuitCount(Patience, Limit, clock, () => writes, askedAt);
+        Assert.Equal(Seconds(1), count.Read().TimeLeft);
+
+        BeginWrite();
+        Advance(26);
+        Assert.Equal(Seconds(2), count.Read().TimeLeft);
+        Advance(2);
+        Assert.True(count.Read().IsPastLimit);
+    }
+
     [Fact]
     public void A_write_under_way_holds_the_count_off_and_its_end_starts_it_again()
     {
@@ -77,7 +93,7 @@ public sealed class QuitCountTests
         // The last write finished a millisecond before 27 s, so the patience ran out just before the limit, and the look
         // comes between the two.
         var ticking = new TickingClock();
-        var count = new QuitCount(Patience, Limit, ticking, () => writes);
+        var count = new QuitCount(Patience, Limit, ticking, () => writes, ticking.GetTimestamp());
         writes = new(IsUnderWay: false, LastFinishedAt: (Seconds(27) - TimeSpan.FromMilliseconds(1)).Ticks);
         ticking.Set(Seconds(30) - TimeSpan.FromMilliseconds(0.5));
 
@@ -87,7 +103,7 @@ public sealed class QuitCountTests
 
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
-    private QuitCount Ask() => new(Patience, Limit, clock, () => writes);
+    private QuitCount Ask() => new(Patience, Limit, clock, () => writes, clock.GetTimestamp());
 
     private void Advance(double seconds) => clock.Advance(Seconds(seconds));
 

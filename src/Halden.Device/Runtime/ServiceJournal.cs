@@ -5,7 +5,7 @@ namespace Halden.Device;
 
 /// <summary>
 /// The file in which stand-ins note what they were asked to send, one JSON object a line. Keys and tokens never belong in
-/// it. Any thread may write, and writing never throws.
+/// it. Any thread may write, and writing never throws nor waits: the lines go to the disk's writer in the order they come.
 /// </summary>
 public static class ServiceJournal
 {
@@ -13,6 +13,9 @@ public static class ServiceJournal
 
     /// <summary>When the file would grow beyond this, its older half is dropped.</summary>
     public const int MaxBytes = 1_000_000;
+
+    // However long the disk takes, a reader doesn't wait for good for lines that never come.
+    private static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(30);
 
     private static readonly Lock Gate = new();
 
@@ -33,10 +36,12 @@ public static class ServiceJournal
         Record(service, call, name, [.. (values ?? []).Select(pair => (pair.Key, (object?)pair.Value))]);
 
     /// <summary>
-    /// The entries in the file, oldest first: those of one service, or all. A line that isn't whole is skipped.
+    /// The entries in the file, oldest first: those of one service, or all. A line that isn't whole is skipped. It waits for
+    /// the lines handed over before it to be written, so it is for tools and tests, not for a frame.
     /// </summary>
     public static List<JournalEntry> Read(string? service = null)
     {
+        _ = DiskWriter.WaitUntilWritten(ReadPatience);
         lock (Gate)
         {
             return [.. (File.Exists(FilePath) ? File.ReadLines(FilePath) : [])
@@ -83,19 +88,10 @@ public static class ServiceJournal
 
     private static void Append(byte[] line)
     {
-        lock (Gate)
+        if (line.Length <= MaxBytes / 2)
         {
-            try
-            {
-                if (line.Length <= MaxBytes / 2)
-                {
-                    AppendWhole(line);
-                }
-            }
-            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-            {
-                SafeFile.WarnOfUnwritableData(failure);
-            }
+            string path = FilePath;
+            DiskWriter.Write(path, () => AppendWhole(path, line));
         }
     }
 
@@ -103,35 +99,39 @@ public static class ServiceJournal
     /// Adds the line after the last whole one, and takes it back when it can't be written whole, as on a full disk, so that
     /// a reader of the file finds whole lines only.
     /// </summary>
-    private static void AppendWhole(byte[] line)
+    private static void AppendWhole(string path, byte[] line)
     {
-        Directory.CreateDirectory(App.DataFolder);
-        byte[] newerHalf;
-        using (var file = SafeFile.Open(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite))
+        // Only a reader takes the lock besides the writer, so that it never reads the file while the older half is dropped.
+        lock (Gate)
         {
-            long end = WholeLinesEnd(file);
-            if (end + line.Length <= MaxBytes)
+            Directory.CreateDirectory(Path.GetDirectoryName(path) ?? path);
+            byte[] newerHalf;
+            using (var file = SafeFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite))
             {
-                try
+                long end = WholeLinesEnd(file);
+                if (end + line.Length <= MaxBytes)
                 {
-                    file.SetLength(end);
-                    file.Position = end;
-                    file.Write(line);
-                }
-                catch
-                {
-                    file.SetLength(end);
-                    throw;
+                    try
+                    {
+                        file.SetLength(end);
+                        file.Position = end;
+                        file.Write(line);
+                    }
+                    catch
+                    {
+                        file.SetLength(end);
+                        throw;
+                    }
+
+                    return;
                 }
 
-                return;
+                newerHalf = ReadBefore(file, end, MaxBytes / 2);
+                newerHalf = newerHalf[(newerHalf.AsSpan().IndexOf((byte)'\n') + 1)..];
             }
 
-            newerHalf = ReadBefore(file, end, MaxBytes / 2);
-            newerHalf = newerHalf[(newerHalf.AsSpan().IndexOf((byte)'\n') + 1)..];
+            SafeFile.Replace(path, [.. newerHalf, .. line]);
         }
-
-        SafeFile.Replace(FilePath, [.. newerHalf, .. line]);
     }
 
     /// <summary>Where the last whole line ends: a line is whole once its line break is written.</summary>

@@ -8,7 +8,9 @@ public static class App
     public const string ProductName = "Halden Run";
     public const string Identifier = "com.halden.run";
 
-    private static int isQuitRequested;
+    private static readonly Lock QuitGate = new();
+    private static volatile bool isQuitRequested;
+    private static long quitAskedAt;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version?.ToString(3) ?? "";
 
@@ -41,18 +43,45 @@ public static class App
 
     /// <summary>
     /// Raised once, at the first <see cref="Quit"/>, on the thread that asked. Every way of quitting passes through that call,
-    /// so whoever runs the loop can time a quit from here, whatever asked for it.
+    /// the engine's own shut-down among them, so whoever runs the loop can time a quit from here, whatever asked for it. What
+    /// one listener throws is logged, and keeps no other from hearing of the quit, nor the quit from going on.
     /// </summary>
     public static event Action? QuitRequested;
 
-    public static bool IsQuitRequested => Volatile.Read(ref isQuitRequested) != 0;
+    public static bool IsQuitRequested => isQuitRequested;
+
+    /// <summary>
+    /// When the first <see cref="Quit"/> was asked for, as a timestamp of <see cref="Time.Clock"/>, so that a quit can be timed
+    /// from then by whoever comes to it late; null before.
+    /// </summary>
+    public static long? QuitAskedAt
+    {
+        get
+        {
+            lock (QuitGate)
+            {
+                return isQuitRequested ? quitAskedAt : null;
+            }
+        }
+    }
 
     /// <summary>Asks the loop to shut down after this frame. Any thread may call it.</summary>
     public static void Quit()
     {
-        if (Interlocked.Exchange(ref isQuitRequested, 1) == 0)
+        lock (QuitGate)
         {
-            QuitRequested?.Invoke();
+            if (isQuitRequested)
+            {
+                return;
+            }
+
+            quitAskedAt = Time.Clock.GetTimestamp();
+            isQuitRequested = true;
+        }
+
+        foreach (var listener in Delegate.EnumerateInvocationList(QuitRequested))
+        {
+            EngineLog.Guard(listener);
         }
     }
 

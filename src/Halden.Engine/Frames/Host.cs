@@ -84,12 +84,15 @@ public static class Host
             paused = value;
             Scheduler.Announce(Hooks.AppPause, value);
 
-            // No frame runs during a pause, so none would flush what the hooks have stored.
+            // No frame runs during a pause, so none would hand over what the hooks have stored.
             StoredSettings.Save();
         }
     }
 
-    /// <summary>Sends focus lost and quit, destroys every object, stores the settings and lets go of the data folder.</summary>
+    /// <summary>
+    /// Sends focus lost and quit, destroys every object, stores the settings, waits until every write handed over is done and
+    /// lets go of the data folder. However the end came about, it is a quit, so whoever times a quit times this one too.
+    /// </summary>
     public static void ShutDown()
     {
         if (shutDown)
@@ -98,6 +101,7 @@ public static class Host
         }
 
         shutDown = true;
+        App.Quit();
         SetFocused(false);
         Scheduler.Announce(Hooks.AppQuit);
         Scenes.DestroyAll();
@@ -105,6 +109,9 @@ public static class Host
         Assets.Clear();
         BulkyAsset.ReleaseAll();
         StoredSettings.Stop();
+
+        // The one wait of the main thread on the disk, bounded by the quit's count.
+        _ = DiskWriter.WaitUntilWritten(Timeout.InfiniteTimeSpan);
         DataFolderLock.Release();
     }
 }

@@ -14,6 +14,8 @@ internal sealed partial class SettingsFile(string path)
     private readonly Lock writing = new();
     private long writtenVersion;
 
+    public string Path => path;
+
     // A value counts only when something follows it, because a number that was cut short is still a number; spaces or tabs
     // may stand between, as an editor leaves them.
     [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[ \t]*[,}\r\n]))""")]
@@ -68,8 +70,8 @@ internal sealed partial class SettingsFile(string path)
     }
 
     /// <summary>
-    /// Takes no more writes. A flush that was queued before the last save may still be waiting for a thread, and must not
-    /// put its older values over what a later game on the same folder has written.
+    /// Takes no more writes, so that nothing handed over after the last save of a run puts its values over what a later game
+    /// on the same folder has written.
     /// </summary>
     public void Close()
     {

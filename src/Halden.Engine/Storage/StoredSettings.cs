@@ -2,7 +2,8 @@ namespace Halden.Engine;
 
 /// <summary>
 /// Small values that outlive the process. A key holds one int, float or string; asked for as another kind it gives the
-/// fallback. Changes are written at the end of the frame and at quit. Any thread may use it.
+/// fallback. Changes are handed to <see cref="DiskWriter"/> at the end of the frame and at quit, so no frame waits for them
+/// to be written. Any thread may use it.
 /// </summary>
 public static class StoredSettings
 {
@@ -35,20 +36,23 @@ public static class StoredSettings
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
-    /// <summary>Writes the file now and waits for it.</summary>
+    /// <summary>Hands the values over to be written now, without waiting for them.</summary>
     public static void Save()
     {
         if (Interlocked.Read(ref version) > 0)
         {
-            TakeSnapshot()();
+            Flush();
         }
     }
 
-    /// <summary>Writes what is left and closes the file, so that no flush still in the queue writes after it.</summary>
+    /// <summary>Hands over what is left and closes the file after it, so that nothing written later reaches it.</summary>
     internal static void Stop()
     {
         Save();
-        file?.Close();
+        if (file is { } closing)
+        {
+            DiskWriter.Write(closing.Path, closing.Close);
+        }
     }
 
     internal static void Start(string dataFolder)
@@ -59,20 +63,26 @@ public static class StoredSettings
 
     internal static void FlushInBackground()
     {
-        if (Interlocked.Read(ref version) != flushedVersion)
+        if (Interlocked.Read(ref version) != Interlocked.Read(ref flushedVersion))
         {
-            Task.Run(TakeSnapshot());
+            Flush();
         }
     }
 
-    // Values that were changed in one frame belong together, so they are copied here and only written elsewhere.
-    private static Action TakeSnapshot()
+    // Values that were changed in one frame belong together, so they are copied here, and encoded and written by the writer,
+    // where a newer copy takes the place of one that hasn't been written yet.
+    private static void Flush()
     {
+        if (file is not { } target)
+        {
+            return;
+        }
+
         lock (Gate)
         {
             var snapshot = new Dictionary<string, object>(values);
             long snapshotVersion = flushedVersion = version;
-            return () => file?.Write(SettingsFile.Encode(snapshot), snapshotVersion);
+            DiskWriter.Write(target.Path, () => target.Write(SettingsFile.Encode(snapshot), snapshotVersion), isWhole: true);
         }
     }
 

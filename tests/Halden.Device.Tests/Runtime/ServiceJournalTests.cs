@@ -8,6 +8,7 @@ public class ServiceJournalTests
     public void An_entry_is_one_line_of_json_whatever_its_texts_hold() => Sandbox.Run(_ =>
     {
         ServiceJournal.Record("shop", "buy", "two\nlines", ("price", 0.5f), ("note", null));
+        RealTime.AwaitWrites();
 
         Assert.Equal(
             ["""{"service":"shop","call":"buy","name":"two\nlines","values":{"price":"0.5","note":null}}"""],
@@ -20,6 +21,7 @@ public class ServiceJournalTests
         for (int i = 0; i < 150; i++)
         {
             ServiceJournal.Record("shop", "buy", $"{i}", ("padding", new string('x', 10_000)));
+            RealTime.AwaitWrites();
             Assert.InRange(new FileInfo(Path.Combine(App.DataFolder, ServiceJournal.FileName)).Length, 1, ServiceJournal.MaxBytes);
         }
 
@@ -33,6 +35,7 @@ public class ServiceJournalTests
     {
         string journal = Path.Combine(App.DataFolder, ServiceJournal.FileName);
         ServiceJournal.Record("shop", "buy", "first");
+        RealTime.AwaitWrites();
         File.AppendAllText(journal, """{"service":"shop","call":"bu""");
 
         ServiceJournal.Record("shop", "buy", "second");

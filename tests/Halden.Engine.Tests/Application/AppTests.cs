@@ -21,4 +21,22 @@ public class AppTests
 
         Assert.Equal((true, 1), (App.IsQuitRequested, told));
     });
+
+    // A listener that throws on a signal's thread would otherwise end the process before anything is saved.
+    [Fact]
+    public void A_listener_that_throws_keeps_neither_the_others_nor_the_quit_from_going_on() => Sandbox.Run(rig =>
+    {
+        int told = 0;
+        App.QuitRequested += () => throw new InvalidOperationException("A listener's fault.");
+        App.QuitRequested += () => told++;
+        rig.Skip(TimeSpan.FromSeconds(5));
+        long askedAt = Time.Clock.GetTimestamp();
+
+        App.Quit();
+        rig.Skip(TimeSpan.FromSeconds(5));
+        App.Quit();
+
+        Assert.Equal((true, 1, askedAt), (App.IsQuitRequested, told, App.QuitAskedAt));
+        Assert.Equal("InvalidOperationException: A listener's fault.", Assert.Single(rig.TakeExceptions()));
+    });
 }

@@ -170,6 +170,7 @@ public sealed class StoredSettingsTests
         new SceneObject("a").AddComponent<Diary>().On("pause True", () => StoredSettings.SetInt("level", 3));
 
         Host.SetPaused(true);
+        RealTime.AwaitWrites();
 
         Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(App.DataFolder, StoredSettings.FileName)));
     });

@@ -22,12 +22,20 @@ public static class PortraitSaver
     {
         if (PathOf(filename) is { } path)
         {
-            SafeFile.Delete(path);
+            DiskWriter.Delete(path);
         }
     }
 
-    public static byte[]? GetImageByte(string filename) =>
-        PathOf(filename) is { } path && File.Exists(path) ? File.ReadAllBytes(path) : null;
+    /// <summary>The picture as it was last saved, even where it isn't written yet.</summary>
+    public static byte[]? GetImageByte(string filename)
+    {
+        if (PathOf(filename) is not { } path)
+        {
+            return null;
+        }
+
+        return DiskWriter.TryGetHandedOver(path, out byte[]? saved) ? saved : File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
 
     /// <summary>Null when the file is missing or holds no picture.</summary>
     public static Sprite? LoadTexture2Sprite(string filename) =>
@@ -40,7 +48,7 @@ public static class PortraitSaver
             return false;
         }
 
-        SafeFile.Replace(path, picture.EncodePng());
+        DiskWriter.Replace(path, picture.EncodePng());
         return true;
     }
 

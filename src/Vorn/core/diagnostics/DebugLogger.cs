@@ -14,6 +14,7 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
     // The engine's log calls back on whichever thread wrote to it.
     private static readonly List<string> m_Lines = [];
     private static readonly ConcurrentQueue<string> m_WriteTxt = [];
+    private static volatile bool m_IsWriting;
 
     private bool m_Dump2Screen = true;
     private bool m_Dump2File = true;
@@ -77,7 +78,7 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
         if (dump2File)
         {
             SafeFile.MakeFolder(folder);
-            SafeFile.Delete(m_Outpath);
+            DiskWriter.Delete(m_Outpath);
         }
 
         EngineLog.Logged -= OnLogged;
@@ -101,14 +102,30 @@ public class DebugLogger : TMonoSingleton<DebugLogger>
         }
     }
 
-    // A line leaves the queue only once it is written.
+    // A line leaves the queue only once the disk's writer has written it, so lines that can't be written wait for a later
+    // frame; the lines of a frame go to it together, and no more until they are done.
     protected override void OnUpdate()
     {
-        while (m_Dump2File && m_Outpath != null && m_WriteTxt.TryPeek(out string? line))
+        if (!m_Dump2File || m_Outpath == null || m_IsWriting || m_WriteTxt.IsEmpty)
         {
-            SafeFile.AppendLines(m_Outpath, [line]);
-            m_WriteTxt.TryDequeue(out _);
+            return;
         }
+
+        string[] lines = [.. m_WriteTxt];
+        m_IsWriting = true;
+        DiskWriter.AppendLines(m_Outpath, lines, failure =>
+        {
+            if (failure != null)
+            {
+                EngineLog.Exception(failure);
+            }
+            else
+            {
+                Array.ForEach(lines, _ => m_WriteTxt.TryDequeue(out string? _));
+            }
+
+            m_IsWriting = false;
+        });
     }
 
     protected override void OnOverlay()

@@ -17,7 +17,8 @@ public class DataClassHandler<T>
     private static string? m_PersistentDataPath4Recorder;
     private static bool m_AutoSave;
     private static int m_AutoSaveTimer;
-    private static bool m_HasSaveFailed;
+    private static volatile bool m_HasSaveFailed;
+    private static volatile bool m_MustWriteAgain;
     private static bool m_MustLeaveFile;
 
     /// <summary>Null before <see cref="Load"/>.</summary>
@@ -94,36 +95,28 @@ public class DataClassHandler<T>
     }
 
     /// <summary>
-    /// A record that couldn't be written stays dirty, so the next save tries again; only the first try is logged. A damaged
-    /// file that couldn't be set aside is never written over.
+    /// Hands the record over to be written, without waiting for the disk. A record that couldn't be written is written again
+    /// at the next save, dirty or not; only the first failure is logged. A damaged file that couldn't be set aside is never
+    /// written over.
     /// </summary>
     public static void Save(bool force = false)
     {
-        if (m_Data is not { } record || !(force || record.GetIsDataDirty()) || m_MustLeaveFile)
+        if (m_Data is not { } record || !(force || record.GetIsDataDirty() || m_MustWriteAgain) || m_MustLeaveFile)
         {
             return;
         }
 
-        if (ERunner.Run(out var failure, () => SerializeHelper.WriteJson(dataFilePath, record, ENCRY, keepPrevious: true)))
+        byte[] content = [];
+        if (!ERunner.Run(out var failure, () => content = SerializeHelper.JsonContent(record, ENCRY)))
         {
-            record.ResetDataDirty();
-        }
-        else if (!m_HasSaveFailed && failure is DirectoryNotFoundException or UnauthorizedAccessException)
-        {
-            SafeFile.WarnOfUnwritableData(failure);
-        }
-        else if (!m_HasSaveFailed && SafeFile.IsFileFailure(failure))
-        {
-            Log.w($"{dataFilePath} can't be written, so the record is kept only while the game runs: {failure.Message}");
-        }
-        else if (!m_HasSaveFailed)
-        {
-            Log.e(failure);
+            Written(failure);
+            return;
         }
 
-        m_HasSaveFailed = failure != null;
+        record.ResetDataDirty();
+        m_MustWriteAgain = false;
+        DiskWriter.Replace(dataFilePath, content, keepPrevious: true, Written);
     }
-
     public void ResetAsNew() => StartAfresh();
 
     public void EnableAutoSave() => autoSave = true;
@@ -172,4 +165,34 @@ public class DataClassHandler<T>
     }
 
     private static void OnApplicationQuit(int key, object[] args) => Save();
+
+    // Told on the writer's thread, or on the saver's when the record couldn't even be encoded.
+    private static void Written(Exception? failure)
+    {
+        if (failure == null)
+        {
+            m_HasSaveFailed = false;
+            return;
+        }
+
+        m_MustWriteAgain = true;
+        if (m_HasSaveFailed)
+        {
+            return;
+        }
+
+        m_HasSaveFailed = true;
+        if (failure is DirectoryNotFoundException or UnauthorizedAccessException)
+        {
+            SafeFile.WarnOfUnwritableData(failure);
+        }
+        else if (SafeFile.IsFileFailure(failure))
+        {
+            Log.w($"{dataFilePath} can't be written, so the record is kept only while the game runs: {failure.Message}");
+        }
+        else
+        {
+            Log.e(failure);
+        }
+    }
 }

@@ -10,7 +10,10 @@ public static partial class SerializeHelper
 {
     private const string JSON_READ_FAILED = "DeserializeJson Failed!";
 
-    /// <summary>Replaces the file in one step, so a failure leaves the old content.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so a failure leaves the old content. It waits for the disk, so it serves the authoring
+    /// tools; play hands its files to <see cref="DiskWriter"/>.
+    /// </summary>
     public static bool SerializeJson(string? path, object? obj, bool encry)
     {
         if (string.IsNullOrEmpty(path))
@@ -25,7 +28,7 @@ public static partial class SerializeHelper
             return false;
         }
 
-        return ERunner.Run(() => WriteJson(path, obj, encry));
+        return ERunner.Run(() => SafeFile.Replace(path, JsonContent(obj, encry)));
     }
 
     /// <summary>A file that is missing or empty gives null without a word.</summary>
@@ -49,12 +52,11 @@ public static partial class SerializeHelper
     public static T? DeserializeJsonRelativePath<T>(string? relativePath, bool encry)
         where T : class => IsReadPath(relativePath) ? ReadJson<T>(() => OpenResourceFile(relativePath), encry) : null;
 
-    /// <summary><see cref="SerializeJson"/> for a caller who reports a failure in its own way.</summary>
-    /// <param name="keepPrevious">Keeps the replaced content beside the file, as <see cref="SafeFile.Replace"/> does.</param>
-    internal static void WriteJson(string path, object obj, bool encry, bool keepPrevious = false)
+    /// <summary>The bytes that <see cref="SerializeJson"/> writes, for a caller who writes them in its own way.</summary>
+    internal static byte[] JsonContent(object obj, bool encry)
     {
         string json = DataJson.Write(obj);
-        SafeFile.Replace(path, Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json), keepPrevious);
+        return Encoding.UTF8.GetBytes(encry ? SaveCipherConfig.S.Encrypt(json) : json);
     }
 
     /// <summary>The object that a file's whole content holds, or null when it holds none, without a word.</summary>

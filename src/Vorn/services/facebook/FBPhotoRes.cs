@@ -56,7 +56,7 @@ public sealed class FBPhotoRes : AbstractRes
         }
 
         resState = eResState.kLoading;
-        if (File.Exists(localResPath))
+        if (DiskWriter.TryGetHandedOver(localResPath, out byte[]? saved) ? saved != null : File.Exists(localResPath))
         {
             PostLoadTask();
         }
@@ -86,23 +86,35 @@ public sealed class FBPhotoRes : AbstractRes
         m_Asset = null;
     }
 
+    // A picture that was fetched and is still being written is read as it was handed over.
     private IEnumerator ReadCacheFile()
     {
+        if (DiskWriter.TryGetHandedOver(localResPath, out byte[]? saved) && saved != null)
+        {
+            Read(saved, error: null);
+            yield break;
+        }
+
         using var reading = Transfer.ReadFile(localResPath);
         yield return reading;
 
+        Read(reading.Bytes, reading.Error);
+    }
+
+    private void Read(byte[] content, string? error)
+    {
         if (!needDownload)
         {
             OnResLoadFaild();
         }
-        else if (reading.Error == null && Texture.Decode(reading.Bytes) is { } picture)
+        else if (error == null && Texture.Decode(content) is { } picture)
         {
             Finish(picture);
         }
         else
         {
-            Log.e("WWW Error:" + (reading.Error ?? "Unreadable content"));
-            ChangeCacheFile(SafeFile.Delete);
+            Log.e("WWW Error:" + (error ?? "Unreadable content"));
+            DiskWriter.Delete(localResPath, ReportCacheFailure);
             Fetch();
         }
     }
@@ -111,7 +123,7 @@ public sealed class FBPhotoRes : AbstractRes
     {
         if (answer is { Failed: false, Picture: { } picture })
         {
-            ChangeCacheFile(path => SafeFile.Replace(path, picture.EncodeJpeg()));
+            DiskWriter.Replace(localResPath, picture.EncodeJpeg(), done: ReportCacheFailure);
             Finish(picture);
         }
         else
@@ -126,15 +138,15 @@ public sealed class FBPhotoRes : AbstractRes
         resState = eResState.kReady;
     }
 
-    private void ChangeCacheFile(Action<string> change)
+    private static void ReportCacheFailure(Exception? failure)
     {
-        try
+        if (failure != null && SafeFile.IsFileFailure(failure))
         {
-            change(localResPath);
+            Log.e("FBPhoto Cache Error:" + failure.Message);
         }
-        catch (Exception e) when (SafeFile.IsFileFailure(e))
+        else if (failure != null)
         {
-            Log.e("FBPhoto Cache Error:" + e.Message);
+            Log.e(failure);
         }
     }
 }

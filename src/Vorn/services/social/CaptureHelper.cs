@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Vorn;
 
-/// <summary>Routines that take a picture at the end of the frame, for sharing. The caller runs them.</summary>
+/// <summary>
+/// Routines that take a picture at the end of the frame, for sharing, and save it through the disk's writer, telling of it
+/// once it is written. The caller runs them.
+/// </summary>
 public static class CaptureHelper
 {
     private const string FOLDER = "Capture/";
@@ -18,18 +21,27 @@ public static class CaptureHelper
 
         yield return Wait.EndOfFrame;
 
-        Attempt(() =>
+        Texture? picture = null;
+        if (!Attempt(() => picture = DrawAtScreenSize(camera)) || picture == null)
         {
-            var picture = DrawAtScreenSize(camera);
-            string path = "";
-            if (autoSave)
+            yield break;
+        }
+
+        string path = "";
+        if (autoSave)
+        {
+            var saving = Save(picture, $"{camera.Name}{Time.FrameCount}");
+            yield return Wait.Until(() => saving.IsDone);
+            if (!Attempt(saving.Check))
             {
-                path = Save(picture, $"{camera.Name}{Time.FrameCount}");
-                Log.i("Success Save Capture to:" + path);
+                yield break;
             }
 
-            listener?.Invoke(picture, path);
-        });
+            path = saving.Path;
+            Log.i("Success Save Capture to:" + path);
+        }
+
+        Attempt(() => listener?.Invoke(picture, path));
     }
 
     /// <summary>Saves the part of the screen between two points of the UI.</summary>
@@ -62,9 +74,16 @@ public static class CaptureHelper
             EventSystem.S.Send(EngineEventID.OnShareCaptureEnd);
         }
 
-        string path = "";
-        bool isSaved = picture != null && Attempt(() => path = Save(picture, prefixName));
-        callBack?.Invoke(isSaved, path);
+        if (picture == null)
+        {
+            callBack?.Invoke(false, "");
+            yield break;
+        }
+
+        var saving = Save(picture, prefixName);
+        yield return Wait.Until(() => saving.IsDone);
+        bool isSaved = Attempt(saving.Check);
+        callBack?.Invoke(isSaved, isSaved ? saving.Path : "");
     }
 
     private static bool Attempt(Run step)
@@ -113,10 +132,37 @@ public static class CaptureHelper
         return part;
     }
 
-    private static string Save(Texture picture, string name)
+    private static Saving Save(Texture picture, string name)
     {
-        string path = $"{FilePath.GetPersistentPath(FOLDER)}{LegacyHash.Of(name + App.Identifier)}.jpg";
-        SafeFile.Replace(path, picture.EncodeJpeg());
-        return path;
+        var saving = new Saving($"{FilePath.GetPersistentPath(FOLDER)}{LegacyHash.Of(name + App.Identifier)}.jpg");
+        DiskWriter.Replace(saving.Path, picture.EncodeJpeg(), done: saving.Finish);
+        return saving;
+    }
+
+    /// <summary>A picture handed over to be written, and how that went.</summary>
+    private sealed class Saving(string path)
+    {
+        private volatile Exception? m_Failure;
+        private volatile bool m_IsDone;
+
+        public string Path => path;
+
+        public bool IsDone => m_IsDone;
+
+        /// <summary>Called on the disk's writer.</summary>
+        public void Finish(Exception? failure)
+        {
+            m_Failure = failure;
+            m_IsDone = true;
+        }
+
+        /// <exception cref="Exception">The picture couldn't be written.</exception>
+        public void Check()
+        {
+            if (m_Failure is { } failure)
+            {
+                throw failure;
+            }
+        }
     }
 }

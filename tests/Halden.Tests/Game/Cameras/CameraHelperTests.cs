@@ -78,11 +78,17 @@ public class CameraHelperTests
         var picture = new Texture(3, 2);
         picture.SetPixel(2, 1, Color.Red);
 
+        // What is read back is what was saved last, written yet or not.
         PortraitSaver.SaveSprite(new Sprite(picture), name);
-
+        Assert.Equal(Color.Red, PortraitSaver.LoadTexture2Sprite(name)?.Texture.GetPixel(2, 1));
+        RealTime.AwaitWrites();
         Assert.Equal([file], Directory.GetFiles(Path.Combine(App.DataFolder, "portrait")).Select(Path.GetFileName));
         Assert.Equal(Color.Red, PortraitSaver.LoadTexture2Sprite(name)?.Texture.GetPixel(2, 1));
+
         PortraitSaver.Delete(name);
+        Assert.Null(PortraitSaver.LoadTexture2Sprite(name));
+        RealTime.AwaitWrites();
+        Assert.Empty(Directory.GetFiles(Path.Combine(App.DataFolder, "portrait")));
         Assert.Null(PortraitSaver.LoadTexture2Sprite(name));
     });
 

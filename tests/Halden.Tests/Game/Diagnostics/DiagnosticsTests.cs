@@ -20,6 +20,7 @@ public class DiagnosticsTests
         EngineLog.Info("plain");
         EngineLog.Error("错误");
         rig.Step(2);
+        RealTime.AwaitWrites();
 
         Assert.Equal(["plain", "错误"], File.ReadAllLines(LogFile));
         Assert.Equal(["错误", ""], DebugLogger.lines);
@@ -35,10 +36,12 @@ public class DiagnosticsTests
         Directory.Delete(folder);
         EngineLog.Info("patient");
         rig.Step();
+        RealTime.AwaitWrites();
         Assert.Single(rig.TakeExceptions());
 
         Directory.CreateDirectory(folder);
         rig.Step();
+        RealTime.AwaitWrites();
         Assert.Equal("patient", File.ReadLines(Path.Combine(folder, "outLog.txt")).First());
 
         Enumerable.Range(1, 30).ToList().ForEach(i => DebugLogger.SaveLog(i, "x"));

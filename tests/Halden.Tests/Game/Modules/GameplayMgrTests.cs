@@ -66,6 +66,7 @@ public class GameplayMgrTests
         Assert.True(Saved.vibrateFlag);
 
         Host.SetFocused(false);
+        RealTime.AwaitWrites();
 
         Assert.False(Saved.vibrateFlag);
     });

@@ -74,6 +74,7 @@ public class GameRecordTests
 
         PlayerInfoMgr.Load();
         PlayerInfoMgr.Save();
+        RealTime.AwaitWrites();
 
         Assert.Collection(
             rig.Messages(LogKind.Warning),
@@ -89,7 +90,9 @@ public class GameRecordTests
         PlayerInfoMgr.Load();
         Directory.CreateDirectory(SavePath);
         PlayerInfoMgr.Save();
+        RealTime.AwaitWrites();
         PlayerInfoMgr.Save();
+        RealTime.AwaitWrites();
         Assert.StartsWith($"{SavePath} can't be written", Assert.Single(rig.Messages(LogKind.Warning), line => line != "InitWithEmptyData"));
 
         Directory.Delete(SavePath);
@@ -163,6 +166,7 @@ public class GameRecordTests
 
     private static bool TakeSave()
     {
+        RealTime.AwaitWrites();
         bool exists = File.Exists(SavePath);
         File.Delete(SavePath);
         return exists;

@@ -11,12 +11,14 @@ public class CaptureHelperTests
         var camera = rig.Build("{name: Lens, Camera: {}}").RequireComponent<Camera>();
         var ownTarget = camera.Target = new RenderTexture(8, 8);
         rig.Platform.Painter = drawn => new Texture((int)(drawn?.PixelSize.X ?? 1), 4);
-        (int Width, string Path) result = default;
+        (int Width, string Path)? result = null;
+        long frame = Time.FrameCount + 1;
 
         camera.StartRoutine(CaptureHelper.Capture(camera, autoSave, (picture, path) => result = (picture.Width, path)));
-        rig.Step();
+        rig.AwaitWorker(() => result != null);
 
-        string file = $"{App.DataFolder}/Capture/{LegacyHash.Of($"{camera.Name}{Time.FrameCount}com.halden.run")}.jpg";
+        // The file is named for the frame of the picture, and is written by the time the picture is told of.
+        string file = $"{App.DataFolder}/Capture/{LegacyHash.Of($"{camera.Name}{frame}com.halden.run")}.jpg";
         Assert.Equal((Screen.Width, autoSave ? file : ""), result);
         Assert.Equal(autoSave, File.Exists(file));
         Assert.Same(ownTarget, camera.Target);
@@ -42,7 +44,7 @@ public class CaptureHelperTests
         string file = "";
 
         UIMgr.S.StartRoutine(CaptureHelper.CaptureAsUITransform("card", frame.Children[0], frame.Children[1], OnCaptured, true));
-        rig.Step();
+        rig.AwaitWorker(() => heard.Count == 3);
 
         Assert.Equal(["OnShareCaptureBegin()", "OnShareCaptureEnd()", $"{works}"], heard);
         Assert.Equal(works ? 0 : 1, rig.Messages(LogKind.Error).Count);
@@ -57,6 +59,21 @@ public class CaptureHelperTests
             heard.Add($"{success}");
             file = path;
         }
+    });
+
+    // The picture is told of once it is written, so a write that fails is no success.
+    [Fact]
+    public void A_picture_that_cannot_be_written_is_told_as_a_failure() => Sandbox.Run(rig =>
+    {
+        rig.Platform.Painter = _ => WhiteAtBottomLeft(64, 32);
+        Directory.CreateDirectory($"{App.DataFolder}/Capture/{LegacyHash.Of("cardcom.halden.run")}.jpg");
+        (bool Success, string Path)? told = null;
+
+        UIMgr.S.StartRoutine(CaptureHelper.CaptureScreenTexture("card", 0, 0, 64, 32, (success, path) => told = (success, path), false));
+        rig.AwaitWorker(() => told != null);
+
+        Assert.Equal((false, ""), told);
+        Assert.StartsWith("Capture Failed:", Assert.Single(rig.Messages(LogKind.Error)));
     });
 
     private static Texture WhiteAtBottomLeft(int width, int height)

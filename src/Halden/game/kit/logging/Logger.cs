@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Ostrova.Game;
 
 /// <summary>
-/// The kit's log: one file a run in the data folder, written four entries at a time, of which the last few runs' are kept.
-/// Main thread only.
+/// The kit's log: one file a run in the data folder, written four entries at a time by the disk's writer, of which the last
+/// few runs' are kept. Main thread only.
 /// </summary>
 public static class Logger
 {
@@ -41,33 +41,20 @@ public static class Logger
 
     public static void LogError(object? message, params object?[] args) => Write(ERR, message, args);
 
-    /// <summary>Writes the buffered entries. When the file can't be written they are lost, without a word.</summary>
+    /// <summary>Hands the buffered entries over to be written. When the file can't be written they are lost, without a word.</summary>
     public static void Flush()
     {
-        try
+        // A loop rather than a query over the entries: each query over a struct is compiled afresh at its first use, which is
+        // the frame of a level's result.
+        var lines = new List<string>();
+        for (int i = 0; i < Math.Min(currIdx, MAX_LOG) && !data[i].IsEmpty; i++)
         {
-            // A loop rather than a query over the entries: each query over a struct is compiled afresh at its first use, which
-            // is the frame of a level's result.
-            var lines = new List<string>();
-            for (int i = 0; i < Math.Min(currIdx, MAX_LOG) && !data[i].IsEmpty; i++)
-            {
-                lines.Add(data[i].ToString());
-                lines.Add("");
-            }
-
-            SafeFile.AppendLines(Path.Combine(App.DataFolder, filename), lines);
-
-            // Only a run that may write its own log clears away the old ones.
-            if (!s_OldLogsDropped)
-            {
-                s_OldLogsDropped = true;
-                DropOldLogs();
-            }
-        }
-        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
-        {
+            lines.Add(data[i].ToString());
+            lines.Add("");
         }
 
+        string path = Path.Combine(App.DataFolder, filename);
+        DiskWriter.Write(path, () => Append(path, lines), done: IgnoreFileFailure);
         currIdx = 0;
     }
 
@@ -95,6 +82,27 @@ public static class Logger
         if (++currIdx >= MAX_LOG)
         {
             Flush();
+        }
+    }
+
+    // On the disk's writer, which runs one write at a time.
+    private static void Append(string path, List<string> lines)
+    {
+        SafeFile.AppendLines(path, lines);
+
+        // Only a run that may write its own log clears away the old ones.
+        if (!s_OldLogsDropped)
+        {
+            s_OldLogsDropped = true;
+            DropOldLogs();
+        }
+    }
+
+    private static void IgnoreFileFailure(Exception? failure)
+    {
+        if (failure != null && !SafeFile.IsFileFailure(failure))
+        {
+            EngineLog.Exception(failure);
         }
     }
 

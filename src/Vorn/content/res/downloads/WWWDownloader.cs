@@ -3,7 +3,10 @@ using Halden.Device;
 
 namespace Vorn;
 
-/// <summary>Downloads one file, has it checked and puts it in place. Its callbacks run in its update.</summary>
+/// <summary>
+/// Downloads one file, has it checked and puts it in place through the disk's writer, and tells of it once it is written, so
+/// that whoever reads it then finds it. Its callbacks run in its update.
+/// </summary>
 [TMonoSingleton("[Tools]/HttpDownloader")]
 public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
 {
@@ -18,6 +21,9 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
     private long m_PreSize;
     private bool m_LogError;
     private Transfer? m_WWW;
+
+    // Set on the disk's writer when the downloaded file has been written: the failure, or null.
+    private volatile Written? m_Written;
     private OnDownloadProgress? m_OnProgress;
     private OnDownloadError? m_OnError;
     private OnDownloadFinished? m_OnFinished;
@@ -84,6 +90,7 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
         }
 
         m_Event.Clear();
+        m_Written = null;
         (m_WWW, m_PreSize, m_Uri, m_SaveFile) = (null, 0, "", "");
         (m_OnProgress, m_OnError, m_OnFinished, m_OnValidCheck) = (null, null, null, null);
     }
@@ -99,6 +106,20 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
         {
             m_PreSize = m_WWW.ReceivedBytes;
             m_OnProgress?.Invoke((int)m_PreSize, (int)Math.Max(m_PreSize, m_WWW.TotalBytes > 0 ? m_WWW.TotalBytes : m_FileSize));
+        }
+
+        if (m_Written is { } written)
+        {
+            m_Written = null;
+            if (written.Failure is { } failure)
+            {
+                Log.e("## Write WWW Download Data in File Error:" + failure.Message);
+                Raise(DownloadEvent.Error, "SavaFileFromMemory Error");
+            }
+            else
+            {
+                Raise(DownloadEvent.Finish);
+            }
         }
 
         if (!m_Event.TryPop(out var latest))
@@ -169,8 +190,7 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
                 return;
             }
 
-            SafeFile.Replace(m_SaveFile, bytes);
-            Raise(DownloadEvent.Finish);
+            DiskWriter.Replace(m_SaveFile, bytes, done: failure => m_Written = new Written(failure));
         }
         catch (Exception exception)
         {
@@ -200,4 +220,7 @@ public class WWWDownloader : TMonoSingleton<WWWDownloader>, IHttpDownloader
             onError?.Invoke(m_EventMsg);
         }
     }
+
+    /// <summary>How the write of a downloaded file went.</summary>
+    private sealed record Written(Exception? Failure);
 }

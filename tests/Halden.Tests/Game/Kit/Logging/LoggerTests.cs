@@ -12,10 +12,12 @@ public class LoggerTests
         Logger.Log("pool {0}", 7);
         Logger.LogWarning("a { brace");
         Logger.LogError("third");
+        RealTime.AwaitWrites();
         Assert.False(File.Exists(file));
 
         rig.Skip(TimeSpan.FromHours(1));
         Array.ForEach([4, 5, 6, 7, 8, 9], number => Logger.Log(number));
+        RealTime.AwaitWrites();
 
         string[] lines = File.ReadAllLines(file);
         Assert.Equal(["03/14/2026 10:00:00 [INFO] pool 7 ", "", "03/14/2026 10:00:00 [WARN] a { brace ", ""], lines[..4]);
