@@ -4,9 +4,9 @@ namespace Halden.Engine;
 
 /// <summary>
 /// The numbers that the game's calls of Linux pass to the kernel and get back from it, and the failures that .NET would give
-/// for those errors. Most are the same on every processor that .NET runs Linux on; the two flags of an open that differ come
-/// from <see cref="ProcessorFlags"/>, and are used only once the kernel has answered as they mean. Where it doesn't, or
-/// the processor is unknown, files are opened the portable way and the run writes nothing.
+/// for those errors. The kernel's headers give them alike for every processor that <see cref="ProcessorFlags"/> knows, but
+/// for two flags of an open, which come from that table and are used only once the kernel has answered as they mean. Where
+/// it doesn't, or the table doesn't know the processor, files are opened the portable way and the run writes nothing.
 /// </summary>
 public static class LinuxSystem
 {
@@ -48,7 +48,7 @@ public static class LinuxSystem
     /// </summary>
     internal static ProcessorFlags? Flags => verdict.Value.Flags;
 
-    /// <summary>Why this run may write nothing, as the kernel doesn't answer as the game means, in one line; null when it does.</summary>
+    /// <summary>Why the run may write nothing, in one line that names the processor; null when the flags can be used.</summary>
     internal static string? Problem => verdict.Value.Problem;
 
     /// <summary>
@@ -110,9 +110,8 @@ public static class LinuxSystem
         {
             string? wrong = Refusal(AnyFile, flags.OnlyFolder, NotAFolder, "a file opened as a folder only")
                 ?? Refusal(AnyLink, flags.NoFollow, TooManyLinks, "a link opened without following links");
-            return wrong == null
-                ? (flags, null)
-                : (null, $"The kernel on {processor} doesn't read the flags of an open as the game does, so no progress is kept: {wrong}.");
+            return wrong == null ? (flags, null) : (null,
+                $"The kernel on {processor} doesn't read the flags of an open as the game does, so no progress is kept: {wrong}");
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -120,18 +119,18 @@ public static class LinuxSystem
         }
     }
 
-    /// <summary>What the kernel did instead of refusing the open with the error; null when it refused so.</summary>
+    /// <summary>What the kernel did instead of refusing the open with the error, as a sentence; null if it did.</summary>
     private static string? Refusal(string path, int flag, int expected, string what)
     {
         int descriptor = open(path, flag | NonBlocking | NoTerminal | CloseOnExec, 0);
         if (descriptor >= 0)
         {
             _ = close(descriptor);
-            return $"{path}, {what}, was opened";
+            return $"{path}, {what}, was opened.";
         }
 
         int error = Marshal.GetLastPInvokeError();
-        return error == expected ? null : $"{path}, {what}, gave \"{Marshal.GetPInvokeErrorMessage(error)}\"";
+        return error == expected ? null : $"{path}, {what}, gave \"{Marshal.GetPInvokeErrorMessage(error)}\".";
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -6,7 +6,8 @@ namespace Halden.Engine.Tests.Linux;
 public sealed class LinuxSystemTests
 {
     private const string Kept = """{"ints": {"level": 3}, "floats": {}, "strings": {}}""";
-    private const string WrongFlags = "The kernel on {0} doesn't read the flags of an open as the game does, so no progress is kept: ";
+    private const string WrongFlags =
+        "The kernel on {0} doesn't read the flags of an open as the game does, so no progress is kept: ";
 
     /// <summary>
     /// A start on a table that gives this processor its own flags of an open, another processor's (or only its flag that
