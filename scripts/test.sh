@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs what the tests need (on Debian or Ubuntu), checks the formatting, builds and runs every test.
+# Installs what the tests need (on Debian or Ubuntu), checks the formatting, builds and runs every test, and on Debian the
+# storage tests on emulated arm64 as well.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -27,4 +28,13 @@ install_missing_packages
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore -c Release
+
+# The storage tests once more on 64-bit Arm, emulated, where the kernel reads some flags of an open otherwise: on Debian,
+# whose package sources carry the Arm libraries, but not on an Arm machine, whose own run below covers them.
+arm64=0
+if command -v apt-get >/dev/null && grep -qx 'ID=debian' /etc/os-release 2>/dev/null && [[ $(uname -m) != aarch64 ]]; then
+  scripts/storage-on-arm64.sh || arm64=$?
+fi
+
 dotnet test --no-build -c Release
+((arm64 == 0)) || { echo "The storage tests failed on emulated arm64: see their lines above." >&2; exit 1; }

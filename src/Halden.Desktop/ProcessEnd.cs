@@ -38,20 +38,7 @@ internal static class ProcessEnd
 
     // A description of standard error of its own can be told not to wait without changing how anyone else's writes behave,
     // this process's own among them. A full stream makes the write fail, and the line is dropped.
-    private static bool TryWriteAfresh(byte[] line)
-    {
-        const int Flags = LinuxSystem.WriteOnly | LinuxSystem.Append | LinuxSystem.NonBlocking | LinuxSystem.NoTerminal
-            | LinuxSystem.CloseOnExec;
-        int descriptor = LinuxSystem.Open(StandardErrorAfresh, Flags, 0);
-        if (descriptor < 0)
-        {
-            return false;
-        }
-
-        _ = write(descriptor, line, (nuint)line.Length);
-        _ = close(descriptor);
-        return true;
-    }
+    private static bool TryWriteAfresh(byte[] line) => LinuxSystem.TryAppendWithoutWaiting(StandardErrorAfresh, line);
 
     private static void Write(byte[] line)
     {
@@ -68,9 +55,6 @@ internal static class ProcessEnd
 
     [DllImport("libc")]
     private static extern nint write(int descriptor, byte[] buffer, nuint count);
-
-    [DllImport("libc")]
-    private static extern int close(int descriptor);
 
     [DllImport("libc")]
     private static extern void _exit(int status);

@@ -13,12 +13,19 @@ internal static class DataFolderLock
     /// <summary>
     /// Takes the lock, setting aside whatever that is no regular file stands in its place. Where no lock can be had, for
     /// one because another account's game holds a lock that this one may not open, this game writes nothing, as it
-    /// couldn't tell whether another one does.
+    /// couldn't tell whether another one does; nor does it where the kernel doesn't read the flags of an open as it means,
+    /// as no write could then be kept from following a link.
     /// </summary>
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public static void Claim(string folder)
     {
         SafeFile.AllowWrites();
+        if (LinuxSystem.Problem is { } problem)
+        {
+            SafeFile.RefuseWrites(problem);
+            return;
+        }
+
         string path = Path.Combine(folder, FileName);
         try
         {

@@ -27,13 +27,16 @@ internal static class LinuxFiles
 
     private static bool isUnavailable = !OperatingSystem.IsLinux();
 
-    /// <summary>False where these calls don't exist, and the caller takes the portable way.</summary>
-    public static bool IsAvailable => !isUnavailable;
+    /// <summary>
+    /// False where these calls don't exist, or where the kernel doesn't read the flags of an open as they mean, and the caller
+    /// takes the portable way.
+    /// </summary>
+    public static bool IsAvailable => !isUnavailable && LinuxSystem.Flags != null;
 
     /// <summary>Runs a call, or gives the fallback when it turns out that the system lacks it.</summary>
     public static T Try<T>(Func<T> call, Func<T> fallback)
     {
-        if (isUnavailable)
+        if (!IsAvailable)
         {
             return fallback();
         }
@@ -86,7 +89,7 @@ internal static class LinuxFiles
             _ => 0,
         };
         flags |= LinuxSystem.NonBlocking | LinuxSystem.NoTerminal | LinuxSystem.CloseOnExec
-            | (followLink ? 0 : LinuxSystem.NoFollow);
+            | (followLink ? 0 : Flags.NoFollow);
         int descriptor = openat(Descriptor(folder), path, flags, NewFileMode);
         if (descriptor < 0)
         {
@@ -125,7 +128,7 @@ internal static class LinuxFiles
     /// </exception>
     public static SafeFileHandle? TryLockFolder(SafeFileHandle folder, string path)
     {
-        int descriptor = openat(Descriptor(folder), ".", LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec, 0);
+        int descriptor = openat(Descriptor(folder), ".", Flags.OnlyFolder | LinuxSystem.CloseOnExec, 0);
         if (descriptor < 0)
         {
             return null;
@@ -151,8 +154,7 @@ internal static class LinuxFiles
     /// <param name="folder">The folder of the name, held open; null for the current one.</param>
     public static (SafeFileHandle? Handle, int Error) OpenFolder(SafeFileHandle? folder, string name, bool followLink)
     {
-        int flags = LinuxSystem.PathOnly | LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec
-            | (followLink ? 0 : LinuxSystem.NoFollow);
+        int flags = LinuxSystem.PathOnly | Flags.OnlyFolder | LinuxSystem.CloseOnExec | (followLink ? 0 : Flags.NoFollow);
         int descriptor = openat(Descriptor(folder), name, flags, 0);
         return descriptor < 0
             ? (null, Marshal.GetLastPInvokeError())
@@ -165,7 +167,7 @@ internal static class LinuxFiles
     /// </summary>
     public static (SafeFileHandle? Handle, int Error) OpenFolderToChange(string path)
     {
-        int descriptor = LinuxSystem.Open(path, LinuxSystem.OnlyFolder | LinuxSystem.CloseOnExec | LinuxSystem.NoFollow, 0);
+        int descriptor = openat(AtCurrentFolder, path, Flags.OnlyFolder | LinuxSystem.CloseOnExec | Flags.NoFollow, 0);
         return descriptor < 0
             ? (null, Marshal.GetLastPInvokeError())
             : (new SafeFileHandle(descriptor, ownsHandle: true), 0);
@@ -207,6 +209,10 @@ internal static class LinuxFiles
     /// <summary>Makes a folder in a folder held open, never through a link; 0, or the error number.</summary>
     public static int MakeFolder(SafeFileHandle folder, string name, int permissions) =>
         mkdirat(Descriptor(folder), name, permissions) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    // Only what Try lets through asks for them.
+    private static ProcessorFlags Flags =>
+        LinuxSystem.Flags ?? throw new InvalidOperationException("The kernel's flags of an open are not known here.");
 
     // The handles live as long as the calls that use them.
     private static int Descriptor(SafeFileHandle? handle) => handle?.DangerousGetHandle().ToInt32() ?? AtCurrentFolder;
