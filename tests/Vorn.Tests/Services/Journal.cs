@@ -9,5 +9,10 @@ internal static class Journal
         string.Join(' ', new[] { entry.Call, entry.Name }.Where(word => word != "")
             .Concat(entry.Values.Select(pair => $"{pair.Key}={pair.Value}"))));
 
-    public static void Clear() => File.Delete(Path.Combine(App.DataFolder, ServiceJournal.FileName));
+    /// <summary>Removes the file once the lines handed over before are written, so that none of them comes after.</summary>
+    public static void Clear()
+    {
+        RealTime.AwaitWrites();
+        File.Delete(Path.Combine(App.DataFolder, ServiceJournal.FileName));
+    }
 }
