@@ -1,25 +1,25 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 
 namespace Halden.Engine;
 
 /// <summary>The file behind <see cref="StoredSettings"/>: <c>{"ints": {}, "floats": {}, "strings": {}}</c>.</summary>
-internal sealed partial class SettingsFile(string path)
+internal sealed class SettingsFile(string path)
 {
     /// <summary>The longest text that salvage keeps, far more than any value that the game stores.</summary>
     private const int LongestValue = 64 << 10;
+
+    /// <summary>What <see cref="Encode"/> writes around the entries, and around each: indent, quotes, colon, comma, line break.</summary>
+    private const int FileFrame = 128, EntryFrame = 12;
+
+    /// <summary>The longest that an int or a float is written.</summary>
+    private const int LongestNumber = 16;
 
     private readonly Lock writing = new();
     private long writtenVersion;
 
     public string Path => path;
-
-    // A value counts only when something follows it, because a number that was cut short is still a number; spaces or tabs
-    // may stand between, as an editor leaves them.
-    [GeneratedRegex("""(?<floats>"floats": *\{)|"([^"\\\n]|\\.)*": *(?<value>"([^"\\\n]|\\.)*"|[-+.\deE]+(?=[ \t]*[,}\r\n]))""")]
-    private static partial Regex Legible { get; }
 
     /// <summary>
     /// Reads the values. A damaged file is kept under another name, and the previous generation is used; failing that,
@@ -158,27 +158,90 @@ internal sealed partial class SettingsFile(string path)
 
     /// <summary>
     /// Picks the entries that are still whole and of sane size out of a file that is no sound JSON any more, or is too large
-    /// to read whole, and writes them as a sound file.
+    /// to read whole, and writes them as a sound file. The whole file is read, however large, and what is kept of it stays
+    /// small enough to be read again: an entry that would make it larger than <see cref="SafeFile.StoredFileLimit"/> is
+    /// left out.
     /// </summary>
     private static byte[]? Salvage(Stream source)
     {
-        byte[] content = ShortenedJson.Read(source, (int)SafeFile.StoredFileLimit, LongestValue);
         var values = new Dictionary<string, object>();
-        TryParse(content, values);
-        string numbers = "ints";
-        foreach (Match found in Legible.Matches(Encoding.UTF8.GetString(content)))
+        var byName = values.GetAlternateLookup<ReadOnlySpan<char>>();
+        long size = FileFrame;
+        byte[] entry = new byte[2 * Encoding.UTF8.GetMaxByteCount(LongestValue) + 8];
+        char[] name = new char[LongestValue];
+        using var text = new StreamReader(source, Encoding.UTF8, detectEncodingFromByteOrderMarks: true, bufferSize: 1 << 16);
+        LegibleEntries.Read(text, LongestValue, (section, key, value, isString) =>
         {
-            if (found.Groups["floats"].Success)
+            if (Decode(entry, name, section, key, value, isString) is var (length, decoded))
             {
-                numbers = "floats";
+                var found = name.AsSpan(0, length);
+                long grown = SizeOf(found, decoded) - (byName.TryGetValue(found, out object? kept) ? SizeOf(found, kept) : 0);
+                if (size + grown <= SafeFile.StoredFileLimit)
+                {
+                    byName[found] = decoded;
+                    size += grown;
+                }
             }
-            else
-            {
-                string section = found.Groups["value"].ValueSpan[0] == '"' ? "strings" : numbers;
-                TryParse(Encoding.UTF8.GetBytes($"{{\"{section}\": {{{found.Value}}}}}"), values);
-            }
-        }
+        });
 
         return values.Count > 0 ? Encode(values) : null;
+    }
+
+    /// <summary>
+    /// The value of an entry, when it is of the kind that its section holds, as in a sound file, and the length of its key,
+    /// which is written into <paramref name="name"/>.
+    /// </summary>
+    /// <param name="json">Room for the entry as a JSON object.</param>
+    private static (int NameLength, object Value)? Decode(
+        byte[] json, char[] name, string section, ReadOnlySpan<char> key, ReadOnlySpan<char> value, bool isString)
+    {
+        int length = 0;
+        Put("{\""u8);
+        length += Encoding.UTF8.GetBytes(key, json.AsSpan(length));
+        Put(isString ? "\": \""u8 : "\": "u8);
+        length += Encoding.UTF8.GetBytes(value, json.AsSpan(length));
+        Put(isString ? "\"}"u8 : "}"u8);
+        try
+        {
+            var reader = new Utf8JsonReader(json.AsSpan(0, length));
+            reader.Read();
+            reader.Read();
+            int nameLength = reader.CopyString(name);
+            reader.Read();
+            object? decoded = (section, reader.TokenType) switch
+            {
+                ("strings", JsonTokenType.String) => reader.GetString(),
+                ("ints", JsonTokenType.Number) when reader.TryGetInt32(out int whole) => whole,
+                ("floats", JsonTokenType.Number) when reader.TryGetSingle(out float number) && float.IsFinite(number) => number,
+                _ => null,
+            };
+            return decoded != null && reader.Read() && reader.TokenType == JsonTokenType.EndObject ? (nameLength, decoded) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+
+        void Put(ReadOnlySpan<byte> bytes)
+        {
+            bytes.CopyTo(json.AsSpan(length));
+            length += bytes.Length;
+        }
+    }
+
+    /// <summary>The most that an entry takes in what <see cref="Encode"/> writes.</summary>
+    private static long SizeOf(ReadOnlySpan<char> key, object value) =>
+        EntryFrame + LongestEncoding(key) + (value is string text ? 2 + LongestEncoding(text) : LongestNumber);
+
+    /// <summary>The most bytes that a text is written as: six for a character that is escaped, as all but plain ASCII may be.</summary>
+    private static long LongestEncoding(ReadOnlySpan<char> text)
+    {
+        long length = 0;
+        foreach (char next in text)
+        {
+            length += next is >= ' ' and <= '~' and not ('"' or '\\' or '&' or '\'' or '+' or '<' or '>' or '`') ? 1 : 6;
+        }
+
+        return length;
     }
 }

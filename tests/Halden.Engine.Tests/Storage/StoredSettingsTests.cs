@@ -1,12 +1,16 @@
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Halden.Engine.Tests.Storage;
 
 public sealed class StoredSettingsTests
 {
-    /// <summary>Stands in a row of content for 30 MB of blank space, which the file holds in its place.</summary>
-    private const string Blank = "<blank>";
+    /// <summary>
+    /// Stand in a row of content for what the file holds in their place: 30 MB of blank space, 5 MB of opening brackets,
+    /// 5 MB of words, or four strings of 32,000 escaped quotes, each cut short by a line break.
+    /// </summary>
+    private const string Blank = "<blank>", Brackets = "<brackets>", Words = "<words>", Quotes = "<quotes>";
 
     [Fact]
     public void A_changed_value_is_written_without_being_asked_and_survives_a_restart()
@@ -37,35 +41,47 @@ public sealed class StoredSettingsTests
     [InlineData("""{"ints": {"level": 3, "gems": "many"}, "floats": 7}""", 3)]
     [InlineData("""{"ints": {"level": 3 }, "fl""", 3)]
     [InlineData("""{"ints": {"gems": "many", "level": 3	,""", 3)]
+    [InlineData("""{"floats": {"volume": 0.5}, "ints": {"level": 3, """, 3)]
+    [InlineData("{\"floats\":\r\n{\"level\": 3, ", 0)]
     [InlineData("""{"ints": {""" + Blank + """ "level": 3,""" + Blank + """ "gems": 5}}""", 3)]
-    public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept(string content, int level)
+    [InlineData("""{"ints": {"level": 2, """ + Brackets + """ "level": 3}}""", 3)]
+    [InlineData("""{"ints": {"level": 2, """ + Words + """ "level": 3}}""", 3)]
+    [InlineData("""{"ints": {"level": 2,""" + Quotes + """ "level": 3}}""", 3)]
+    public void A_damaged_file_is_set_aside_and_its_sound_values_are_kept_at_a_small_cost(string content, int level)
     {
         using var data = new TempFolder();
         string file = Path.Combine(data.Path, StoredSettings.FileName);
+        var fillers = new Dictionary<string, (string Block, int Count)>
+        {
+            [Blank] = (string.Concat(Enumerable.Repeat(" \t\r\n  ", 1 << 16)), 80),
+            [Brackets] = (new string('[', 1 << 20), 5),
+            [Words] = (string.Concat(Enumerable.Repeat("true ", 1 << 18)), 4),
+            [Quotes] = ("\"" + string.Concat(Enumerable.Repeat("\\\"", 32_000)) + "\n", 4),
+        };
         using (var writer = new StreamWriter(file))
         {
-            string[] parts = content.Split(Blank);
-            writer.Write(parts[0]);
-            string blank = string.Concat(Enumerable.Repeat(" \t\r\n  ", 1 << 16));
-            foreach (string part in parts[1..])
+            foreach (string part in Regex.Split(content, "(<[a-z]+>)"))
             {
-                for (int i = 0; i < 80; i++)
+                var (block, count) = fillers.GetValueOrDefault(part, (part, 1));
+                for (int i = 0; i < count; i++)
                 {
-                    writer.Write(blank);
+                    writer.Write(block);
                 }
-
-                writer.Write(part);
             }
         }
 
         byte[] written = Hash(file);
         long before = GC.GetAllocatedBytesForCurrentThread();
+        var work = ThreadWork.Spent();
         Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
         {
             Assert.Equal(level, StoredSettings.GetInt("level"));
             Assert.Contains("set aside", Assert.Single(rig.Messages(LogKind.Warning)));
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
         });
+
+        // A start of the engine takes a fraction of this, and a salvage that goes back over what it has read takes far more.
+        Assert.InRange(ThreadWork.Spent() - work, TimeSpan.Zero, TimeSpan.FromSeconds(4));
 
         Assert.Equal(written, Hash(file + ".damaged"));
 
@@ -175,24 +191,51 @@ public sealed class StoredSettingsTests
         Assert.Contains("\"level\": 3", File.ReadAllText(Path.Combine(App.DataFolder, StoredSettings.FileName)));
     });
 
+    public static MatrixTheoryData<string, bool> Encodings => new(["utf-8", "utf-16", "utf-16BE", "utf-32", "utf-32BE"], [false, true]);
+
+    /// <param name="isCut">The file lost its end, so that what can be read of it is salvaged.</param>
     [Theory]
-    [InlineData("utf-8")]
-    [InlineData("utf-16")]
-    [InlineData("utf-16BE")]
-    [InlineData("utf-32")]
-    [InlineData("utf-32BE")]
-    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_sound(string encodingName)
+    [MemberData(nameof(Encodings))]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read_and_salvaged_as_any_other(string encodingName, bool isCut)
     {
         using var data = new TempFolder();
         var encoding = System.Text.Encoding.GetEncoding(encodingName);
-        File.WriteAllBytes(
-            Path.Combine(data.Path, StoredSettings.FileName),
-            [.. encoding.GetPreamble(), .. encoding.GetBytes("""{"ints": {"level": 3}, "strings": {"name": "Ærø"}}""")]);
+        string file = Path.Combine(data.Path, StoredSettings.FileName);
+        string content = """{"ints": {"level": 3}, "strings": {"name": "Ærø", "title": "Sir"}}""";
+        File.WriteAllBytes(file, [.. encoding.GetPreamble(), .. encoding.GetBytes(isCut ? content[..^10] : content)]);
 
         Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
         {
             Assert.Equal((3, "Ærø"), (StoredSettings.GetInt("level"), StoredSettings.GetString("name")));
-            Assert.Empty(rig.Messages(LogKind.Warning));
+            Assert.Equal(
+                isCut ? [$"{file} is damaged and was set aside as settings.json.damaged; what could be read of it is kept."] : [],
+                rig.Messages(LogKind.Warning));
         });
+    }
+
+    [Fact]
+    public void What_is_salvaged_of_more_values_than_a_file_may_hold_is_cut_to_what_can_be_read_again()
+    {
+        using var data = new TempFolder();
+        string file = Path.Combine(data.Path, StoredSettings.FileName);
+        string text = new('x', 1000);
+        using (var writer = new StreamWriter(file))
+        {
+            writer.Write("""{"ints": {"level": 3}, "strings": {""");
+            for (int i = 0; i < 6000; i++)
+            {
+                writer.Write($"\"note {i}\": \"{text}\", ");
+            }
+        }
+
+        var options = new RigOptions { DataFolder = data.Path };
+        Sandbox.Run(options, rig => Assert.Equal(
+            (3, text, false, 1),
+            (StoredSettings.GetInt("level"), StoredSettings.GetString("note 0"), StoredSettings.Has("note 5999"),
+                rig.Messages(LogKind.Warning).Count)));
+
+        Assert.InRange(new FileInfo(file + ".previous").Length, 1, SafeFile.StoredFileLimit);
+        Sandbox.Run(options, rig => Assert.Equal(
+            (3, text, 0), (StoredSettings.GetInt("level"), StoredSettings.GetString("note 0"), rig.Messages(LogKind.Warning).Count)));
     }
 }
