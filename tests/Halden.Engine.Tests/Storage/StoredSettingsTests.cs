@@ -175,6 +175,7 @@ public sealed class StoredSettingsTests
                 StoredSettings.Save();
             }
 
+            RealTime.AwaitWrites();
             Assert.Equal(2, StoredSettings.GetInt("level"));
             Assert.Single(rig.Messages(LogKind.Warning));
         });

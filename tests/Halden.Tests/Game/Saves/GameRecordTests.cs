@@ -16,6 +16,7 @@ public class GameRecordTests
     {
         PlayerInfoMgr.Load();
         PlayerInfoMgr.Save();
+        RealTime.AwaitWrites();
 
         // The shipped key and IV texts, as Base64 in upper case.
         string key = Convert.ToHexString("BG9JYWXYDW5RZXK="u8), iv = Convert.ToHexString("BG9JYWXYDW5PBNY="u8);
