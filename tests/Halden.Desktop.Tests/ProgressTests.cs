@@ -227,16 +227,23 @@ public sealed class ProgressTests
 
         public bool HasSaved { get; private set; }
 
-        /// <summary>Takes the game's lines up to the next one that contains the text.</summary>
-        public void TakeUntil(ChildProcess game, string text)
+        /// <summary>
+        /// Takes the game's lines up to the next one that contains the text, which must come within that many lines: at the
+        /// hoarder's eleven lines a frame, some two minutes of play.
+        /// </summary>
+        public void TakeUntil(ChildProcess game, string text, int within = 100_000)
         {
-            string line;
-            do
+            for (int taken = 0; taken < within; taken++)
             {
-                line = game.AwaitLine();
+                string line = game.AwaitLine();
                 Take([line]);
+                if (line.Contains(text, StringComparison.Ordinal))
+                {
+                    return;
+                }
             }
-            while (!line.Contains(text, StringComparison.Ordinal));
+
+            throw new TimeoutException($"No line with '{text}' came among the next {within} lines.");
         }
 
         public void Take(IEnumerable<string> lines)
