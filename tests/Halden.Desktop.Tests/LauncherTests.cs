@@ -93,6 +93,49 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
     }
 
+    /// <summary>
+    /// The game ends without being asked to: its first scene fails to load, or an exception escapes a frame. Its quit hooks
+    /// run all the same, and one of them never returns.
+    /// </summary>
+    [Theory]
+    [InlineData("Unloadable", "Scenes/Unloadable.scene.yaml")]
+    [InlineData("Derailed", "derailing")]
+    public void A_game_that_fails_to_start_or_whose_frame_throws_stops_all_the_same_when_its_quit_is_stuck(
+        string scene, string road)
+    {
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, scene, "--data-dir", data.Path, "--size", "90x160");
+        game.AwaitLine("straggling");
+
+        Assert.Equal(1, game.AwaitExit(StopWithin, $"The game should have stopped within 3 s of its stuck quit hook, on {scene}"));
+        Assert.Contains("Halden Run didn't quit within 3 seconds, so it stops now.", game.GameErrors);
+        Assert.Contains(game.GameErrors, line => line.Contains(road, StringComparison.Ordinal));
+    }
+
+    // The first scene holds the main thread as it wakes for longer than a quit may go without progress; a quit timed only
+    // from when the loop ends would let it wake and meet the stuck quit hook.
+    [Fact]
+    public void A_quit_asked_for_before_the_first_frame_is_timed_from_when_it_was_asked_for()
+    {
+        using var game = display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "SlowToStart", "--data-dir", data.Path, "--size", "90x160");
+        game.AwaitLine("waking");
+
+        game.Send("TERM");
+        Assert.Equal(1, game.AwaitExit(StopWithin, "The game should have stopped within 3 s of the SIGTERM, as it woke"));
+        Assert.Equal("Halden Run didn't quit within 3 seconds, so it stops now.", Assert.Single(game.GameErrors));
+        Assert.DoesNotContain(game.UnreadLines, line => line.Contains("straggling", StringComparison.Ordinal));
+    }
+
+    // The signal's thread asks for the quit, and so is the one that hears the fault.
+    [Fact]
+    public void A_quit_listener_that_throws_neither_ends_the_game_nor_keeps_its_quit_from_saving()
+    {
+        using var game = display.StartScene("Heckled", data.Path);
+
+        Assert.Equal(0, game.Signal("TERM"));
+        Assert.Contains("[Exception] InvalidOperationException: The heckler won't hear of a quit.", game.GameErrors);
+        Assert.Contains("quit in order", File.ReadAllText(Path.Combine(data.Path, "settings.json")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("close")]

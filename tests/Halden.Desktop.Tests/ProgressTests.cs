@@ -135,8 +135,143 @@ public sealed class ProgressTests
         Assert.Equal([120, 7], Numbers(again.AwaitLine("found "))[..2]);
     }
 
+    /// <summary>
+    /// The tracer kills the game at one step of a save that it has handed over to be written, the twentieth of the file, well
+    /// into the saves of play: as the writer opens the new content beside the file, as it flushes that, as it moves the
+    /// current content aside as the previous one, and as it puts the new one in place, when the file itself is missing.
+    /// </summary>
+    [Theory]
+    [InlineData("settings.json", "opens")]
+    [InlineData("settings.json", "flushes")]
+    [InlineData("settings.json", "moves aside")]
+    [InlineData("settings.json", "puts in place")]
+    [InlineData("cache/1866461946", "opens")]
+    [InlineData("cache/1866461946", "flushes")]
+    [InlineData("cache/1866461946", "moves aside")]
+    [InlineData("cache/1866461946", "puts in place")]
+    public void A_game_killed_at_any_step_of_a_save_that_it_handed_over_starts_again_with_the_last_save_or_the_one_before(
+        string file, string step)
+    {
+        const int Nth = 20;
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        string name = Path.GetFileName(file);
+
+        // The writer opens and renames by name within the folder that it holds open; the first save has no file to move aside.
+        display.Wrapper = step switch
+        {
+            "opens" => Tracer.KillsAt("openat", Nth, name + ".new"),
+            "flushes" => Tracer.KillsAt("fsync,fdatasync", Nth, Path.Combine(data.Path, file + ".new")),
+            "moves aside" => Tracer.KillsAt(Tracer.Renames, (2 * Nth) - 2, name),
+            _ => Tracer.KillsAt(Tracer.Renames, (2 * Nth) - 1, name),
+        };
+        var reports = new SaveReports();
+        using (var killed = StartHoarding(display, data))
+        {
+            Assert.Equal(128 + 9, killed.AwaitExit());
+            reports.Take(killed.UnreadLines);
+        }
+
+        // The kill came at the step: the new content is beside the file once opened, and only the previous one is left
+        // between the renames.
+        string path = Path.Combine(data.Path, file);
+        Assert.True(reports.HasSaved, "The game was killed before it saved any progress of its own.");
+        Assert.Equal(step != "opens", File.Exists(path + ".new"));
+        Assert.Equal(step != "puts in place", File.Exists(path));
+        Assert.True(File.Exists(SafeFile.PreviousOf(path)));
+        display.Wrapper = [];
+        using var again = StartHoarding(display, data);
+        reports.AssertFound(again, data);
+    }
+
+    /// <summary>
+    /// The disk takes seconds to flush each file, so saves queue up behind the writer; the game is asked to quit, and is
+    /// killed once the quit hooks have handed the last saves over.
+    /// </summary>
+    [Fact]
+    public void A_game_killed_while_its_quit_waits_for_the_saves_queued_starts_again_with_the_last_save_or_the_one_before()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        display.Wrapper = Tracer.SlowFlushes(TimeSpan.FromSeconds(5));
+        var reports = new SaveReports();
+        using (var killed = display.Start(
+            "Halden.Desktop.Stage", Checkout.Fixtures, "HoardingToTheEnd", "--data-dir", data.Path, "--size", "90x160"))
+        {
+            reports.TakeUntil(killed, "written ");
+            killed.SendBelowWrapper("TERM");
+            reports.TakeUntil(killed, "quitting");
+            killed.SendBelowWrapper("KILL");
+            Assert.Equal(128 + 9, killed.AwaitExit());
+            reports.Take(killed.UnreadLines);
+        }
+
+        display.Wrapper = [];
+        using var again = StartHoarding(display, data);
+        reports.AssertFound(again, data);
+    }
+
     private static ChildProcess StartHoarding(VirtualDisplay display, TempFolder data) =>
         display.Start("Halden.Desktop.Stage", Checkout.Fixtures, "Hoarding", "--data-dir", data.Path, "--size", "90x160");
 
     private static int[] Numbers(string line) => [.. line.Split(' ').Skip(2).Select(int.Parse)];
+
+    /// <summary>
+    /// What the hoarder said of its saves before it was killed: what it last handed over, and what the writer had written for
+    /// certain, which is all that was handed over before its last report.
+    /// </summary>
+    private sealed class SaveReports
+    {
+        private int[] saved = [0, 0];
+        private int[] written = [0, 0];
+
+        public bool HasSaved { get; private set; }
+
+        /// <summary>
+        /// Takes the game's lines up to the next one that contains the text, which must come within that many lines: at the
+        /// hoarder's eleven lines a frame, some two minutes of play.
+        /// </summary>
+        public void TakeUntil(ChildProcess game, string text, int within = 100_000)
+        {
+            for (int taken = 0; taken < within; taken++)
+            {
+                string line = game.AwaitLine();
+                Take([line]);
+                if (line.Contains(text, StringComparison.Ordinal))
+                {
+                    return;
+                }
+            }
+
+            throw new TimeoutException($"No line with '{text}' came among the next {within} lines.");
+        }
+
+        public void Take(IEnumerable<string> lines)
+        {
+            foreach (string line in lines)
+            {
+                if (line.Contains("written ", StringComparison.Ordinal))
+                {
+                    written = Numbers(line);
+                }
+                else if (line.Contains("saved ", StringComparison.Ordinal))
+                {
+                    (saved, HasSaved) = (Numbers(line), true);
+                }
+            }
+        }
+
+        /// <summary>
+        /// The next game finds every file whole, and what it found was written: the last save of each file or the one before
+        /// it, no older than what was written for certain, and no newer than the two gains that follow the last save.
+        /// </summary>
+        public void AssertFound(ChildProcess game, TempFolder data)
+        {
+            int[] found = Numbers(game.AwaitLine("found "));
+            Assert.Empty(Directory.GetFiles(data.Path, "*.damaged*", SearchOption.AllDirectories));
+            Assert.Equal(found[0], found[1]);
+            Assert.InRange(found[0], written[0], saved[0] + 2);
+            Assert.InRange(found[2], written[1], saved[1] + 2);
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 
@@ -15,6 +14,14 @@ public sealed class SlowDiskQuitTests : IDisposable
     // Longer than the thirty seconds that any quit is given, and no longer, since the tracer holds the process's end until
     // the flush is over.
     private static readonly TimeSpan EndlessFlush = TimeSpan.FromSeconds(40);
+
+    // Beyond the thirty seconds that any quit is given, so that the save which a quit finds under way still holds it then.
+    private static readonly TimeSpan HeldFlush = TimeSpan.FromSeconds(35);
+
+    // The thirty seconds that any quit is given, and time for a busy machine to read the request and to write the line.
+    private static readonly TimeSpan LimitWithSlack = TimeSpan.FromSeconds(33);
+
+    private const string PastLimit = "Halden Run didn't finish saving within 30 seconds, so it stops now.";
 
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
@@ -33,7 +40,7 @@ public sealed class SlowDiskQuitTests : IDisposable
     [InlineData("Escape")]
     public void A_quit_waits_for_its_save_on_a_slow_disk(string request)
     {
-        display.Wrapper = SlowFlushes(SlowFlush);
+        display.Wrapper = Tracer.SlowFlushes(SlowFlush);
         using var game = display.StartScene("Plain", data.Path);
 
         display.AskToQuit(request, game.SendBelowWrapper);
@@ -52,25 +59,34 @@ public sealed class SlowDiskQuitTests : IDisposable
     [InlineData("Escape")]
     public void A_save_that_does_not_end_is_cut_short_all_the_same(string request)
     {
-        display.Wrapper = SlowFlushes(EndlessFlush);
+        display.Wrapper = Tracer.SlowFlushes(EndlessFlush);
         using var game = display.StartScene("Plain", data.Path);
 
         display.AskToQuit(request, game.SendBelowWrapper);
         int code = game.AwaitExit(EndlessFlush * 2, $"The game should have been stopped 30 s after the {request}");
-        Assert.Contains("Halden Run didn't finish saving within 30 seconds, so it stops now.", game.GameErrors);
+        Assert.Contains(PastLimit, game.GameErrors);
         Assert.Equal(1, code);
         Assert.False(File.Exists(Settings), "The save should have been cut short before its rename.");
     }
 
-    /// <summary>Runs the game under a tracer that holds every flush to disk for that long before it starts.</summary>
-    private static string[] SlowFlushes(TimeSpan delay)
+    /// <summary>
+    /// A save made during play is still being flushed when the quit is asked for. However long the disk holds it, the request
+    /// is read within a frame, and the quit keeps to its thirty seconds from then; the tracer holds the process's end until
+    /// the flush is over, so the line tells when the game stopped.
+    /// </summary>
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    public void A_quit_asked_for_while_a_save_of_play_is_flushed_keeps_to_its_thirty_seconds(string request)
     {
-        string microseconds = ((long)delay.TotalMicroseconds).ToString(CultureInfo.InvariantCulture);
-        string flushes = "fsync,fdatasync";
-        return
-        [
-            "strace", "-f", "-qq", "-o", "/dev/null", "--seccomp-bpf",
-            "-e", "trace=" + flushes, "-e", $"inject={flushes}:delay_enter={microseconds}",
-        ];
+        display.Wrapper = Tracer.SlowFlushes(HeldFlush);
+        using var game = display.StartScene("Saving", data.Path);
+        game.AwaitLine("saving");
+
+        display.AskToQuit(request, game.SendBelowWrapper);
+        RealTime.Await(
+            () => game.GameErrors.Contains(PastLimit), LimitWithSlack, $"the line of a quit past its limit, 30 s after the {request}");
+        Assert.Equal(1, game.AwaitExit(HeldFlush, "The game should have ended once the flush that held it was over"));
     }
 }

@@ -17,7 +17,8 @@ public static class DiskWriter
     private static readonly object Gate = new();
     private static readonly LinkedList<Job> Queue = [];
 
-    // Of each file, the write of its whole content that is queued and hasn't begun: a newer one takes its place.
+    // Of each file, the write of its whole content that is queued and hasn't begun, with no other write of the file after it:
+    // a newer one takes its place.
     private static readonly Dictionary<string, Job> Unbegun = [];
 
     // Of each file, the newest content handed over and not yet written, null for a file to remove, and the job that writes it.
@@ -149,6 +150,11 @@ public static class DiskWriter
                 if (job.IsWhole)
                 {
                     Unbegun[job.Path] = job;
+                }
+                else
+                {
+                    // A whole write that comes later must come after this one too, as what it adds or closes depends on it.
+                    _ = Unbegun.Remove(job.Path);
                 }
             }
 
