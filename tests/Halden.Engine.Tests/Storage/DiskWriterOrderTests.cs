@@ -12,7 +12,7 @@ public sealed class DiskWriterOrderTests
         string? seen = null;
         using (var held = new ManualResetEventSlim())
         {
-            DiskWriter.Write(Path.Combine(data.Path, "elsewhere"), () => held.Wait());
+            DiskWriter.Write(Path.Combine(data.Path, "elsewhere"), () => held.Wait(TimeSpan.FromSeconds(60)));
             DiskWriter.Delete(log);
             DiskWriter.AppendLines(log, ["late"]);
             DiskWriter.Delete(log);
