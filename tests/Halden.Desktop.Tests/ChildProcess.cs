@@ -4,7 +4,10 @@ using System.Globalization;
 
 namespace Halden.Desktop.Tests;
 
-/// <summary>A program that a test has started. Its output is collected, and it is killed with the test.</summary>
+/// <summary>
+/// A program that a test has started. Its output is collected, and it is killed with the test. Whatever the test asserts of
+/// it, what it wrote is in the test's output, which a failed test shows.
+/// </summary>
 public class ChildProcess : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -12,6 +15,8 @@ public class ChildProcess : IDisposable
     private readonly Process process;
     private readonly BlockingCollection<string> unread = [];
     private readonly ConcurrentQueue<string> errors = [];
+    private readonly ConcurrentQueue<string> said = [];
+    private readonly ITestOutputHelper? testOutput = TestContext.Current.TestOutputHelper;
 
     /// <param name="environment">Variables to set; null removes one.</param>
     /// <param name="readsErrors">False leaves standard error a pipe that nobody reads, which fills up and then holds its writers.</param>
@@ -29,7 +34,7 @@ public class ChildProcess : IDisposable
 
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Collect(line.Data);
-        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.ErrorDataReceived += (_, line) => CollectError(line.Data);
         process.Start();
         process.BeginOutputReadLine();
         if (readsErrors)
@@ -117,8 +122,10 @@ public class ChildProcess : IDisposable
     public virtual void Dispose()
     {
         // A wrapper such as a tracer would otherwise leave its game behind, holding the output open.
+        bool hadExited = process.HasExited;
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
+        Report(hadExited ? $"exited with {process.ExitCode}" : "ran until the test ended it");
         process.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -145,7 +152,25 @@ public class ChildProcess : IDisposable
         }
         else
         {
+            said.Enqueue("out| " + line);
             unread.Add(line);
         }
+    }
+
+    private void CollectError(string? line)
+    {
+        errors.Enqueue(line ?? "");
+        if (line != null)
+        {
+            said.Enqueue("err| " + line);
+        }
+    }
+
+    /// <summary>Puts in the test's output what the program wrote: standard output and error as they came, each in its order.</summary>
+    private void Report(string end)
+    {
+        var arguments = process.StartInfo.ArgumentList.Select(argument => argument.Contains(' ') ? $"'{argument}'" : argument);
+        string lines = string.Concat(said.Select(line => "\n  " + line));
+        testOutput?.WriteLine($"{Name} {process.Id} {end}: {process.StartInfo.FileName} {string.Join(' ', arguments)}{lines}");
     }
 }

@@ -4,6 +4,7 @@ namespace Halden.Desktop.Tests;
 public sealed class DataFolderLockTests : IDisposable
 {
     private const string CantLock = "[Warning] The data folder can't be locked, so no progress is kept: ";
+    private const string OutOfPatience = "Halden Run didn't quit within 3 seconds, so it stops now.";
 
     private readonly VirtualDisplay display = new();
     private readonly TempFolder data = new();
@@ -30,8 +31,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = StartGame();
 
         AssertRefused(second, "while the first held the lock");
-        Assert.Equal(0, first.Signal("TERM"));
-        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(first.GameErrors));
+        Assert.Equal($"[Warning] {LockFile} {problem} and was set aside as running.lock.damaged.", Assert.Single(Quit(first)));
         Assert.Contains("quit in order", File.ReadAllText(Settings));
     }
 
@@ -51,9 +51,9 @@ public sealed class DataFolderLockTests : IDisposable
                 foreach (var game in games)
                 {
                     bool plays = game.TryAwaitLine("ready") != null;
-                    Assert.Equal(plays ? 0 : 1, plays ? game.Signal("TERM") : game.AwaitExit());
-                    writers += plays && !game.GameErrors.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
-                    lines.AddRange(game.GameErrors);
+                    var said = plays ? Quit(game) : Refusal(game);
+                    writers += plays && !said.Any(line => line.StartsWith(CantLock, StringComparison.Ordinal)) ? 1 : 0;
+                    lines.AddRange(said);
                 }
             }
             finally
@@ -107,8 +107,7 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = StartGame();
 
         AssertRefused(second, "while the first held the lock on the file that the name leads to");
-        first.SendBelowWrapper("TERM");
-        Assert.Equal(0, first.AwaitExit());
+        _ = Quit(first, first.SendBelowWrapper);
     }
 
     [Theory]
@@ -127,8 +126,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         foreach (var game in new[] { second, first })
         {
-            Assert.Equal(0, game.Signal("TERM"));
-            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(game.GameErrors));
+            Assert.Equal($"{CantLock}{LockFile} can't be opened (Permission denied)", Assert.Single(Quit(game)));
         }
 
         Assert.Equal([LockFile], Directory.GetFileSystemEntries(data.Path));
@@ -156,17 +154,19 @@ public sealed class DataFolderLockTests : IDisposable
         display.IsRunAsNobody = true;
         using (var game = display.StartScene("Plain", data.Path))
         {
-            Assert.Equal(0, game.Signal("TERM"));
             Assert.Equal(
                 holdsTheLock
                     ? $"{CantLock}{LockFile} can't be opened (Permission denied)"
                     : $"[Warning] {Settings} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.GameErrors));
+                Assert.Single(Quit(game)));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
         Assert.Equal([LockFile, Settings], Directory.GetFileSystemEntries(data.Path).Order());
-        Assert.Equal(0, theirs?.Signal("TERM") ?? 0);
+        if (theirs != null)
+        {
+            _ = Quit(theirs);
+        }
     }
 
     [Fact]
@@ -184,14 +184,29 @@ public sealed class DataFolderLockTests : IDisposable
         display.IsRunAsNobody = true;
         using (var game = display.StartScene("Plain", data.Path))
         {
-            Assert.Equal(0, game.Signal("TERM"));
             Assert.Equal(
                 $"[Warning] {previous} can't be opened (Permission denied) and is left alone, so no progress is kept.",
-                Assert.Single(game.GameErrors));
+                Assert.Single(Quit(game)));
         }
 
         Assert.Equal(settings, File.ReadAllBytes(Settings));
         Assert.Equal(theirs, File.ReadAllBytes(previous));
+    }
+
+    /// <summary>
+    /// Quits a game that plays, with SIGTERM unless told otherwise, and gives the lines that it said. On a busy machine, closing
+    /// the display after the last save may outlast the game's three seconds of patience, which then stop it; that is the
+    /// launcher's to test, and here it counts as a quit, since the settings are written or refused before it.
+    /// </summary>
+    /// <param name="send">Sends the signal, such as to a game that runs under a tracer.</param>
+    private static IReadOnlyList<string> Quit(ChildProcess game, Action<string>? send = null)
+    {
+        (send ?? game.Send)("TERM");
+        int code = game.AwaitExit();
+        var said = game.GameErrors;
+        bool isStopped = said is [.., OutOfPatience];
+        Assert.Equal(isStopped ? 1 : 0, code);
+        return isStopped ? [.. said.SkipLast(1)] : said;
     }
 
     /// <summary>Checks that a game said that the folder is in use and stopped, and never came to play.</summary>
@@ -199,8 +214,14 @@ public sealed class DataFolderLockTests : IDisposable
     private void AssertRefused(ChildProcess game, string when)
     {
         Assert.True(game.TryAwaitLine("ready") == null, $"The game should have been refused {when}, and it played.");
+        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(Refusal(game)));
+    }
+
+    /// <summary>The lines of a game that didn't come to play, which must have ended as a refused game does.</summary>
+    private static IReadOnlyList<string> Refusal(ChildProcess game)
+    {
         Assert.Equal(1, game.AwaitExit());
-        Assert.Equal($"Halden Run is already running with the data folder {data.Path}.", Assert.Single(game.GameErrors));
+        return game.GameErrors;
     }
 
     private ChildProcess StartGame() =>

@@ -43,8 +43,9 @@ internal sealed class HeldFolder(string path, SafeFileHandle? handle) : IDisposa
         {
             LinuxSystem.Check(LinuxFiles.Rename(Handle, from, to, replace), PathOf(from), "can't be renamed");
         }
-        else if (KindOf(from) is { IsFolder: true })
+        else if (KindOf(from, followLink: true) is { IsFolder: true })
         {
+            // A link to a folder counts as a folder here, and is moved itself.
             Directory.Move(PathOf(from), PathOf(to));
         }
         else

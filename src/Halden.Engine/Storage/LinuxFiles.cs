@@ -33,6 +33,9 @@ internal static class LinuxFiles
     /// </summary>
     public static bool IsAvailable => !isUnavailable && LinuxSystem.Flags != null;
 
+    /// <summary>Takes the portable way from now on, as where these calls don't exist, so that tests can try it on Linux.</summary>
+    internal static void TakePortableWay() => isUnavailable = true;
+
     /// <summary>Runs a call, or gives the fallback when it turns out that the system lacks it.</summary>
     public static T Try<T>(Func<T> call, Func<T> fallback)
     {

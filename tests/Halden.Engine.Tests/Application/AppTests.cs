@@ -6,20 +6,28 @@ public class AppTests
     [Fact]
     public void Quits_asked_for_from_many_threads_at_once_tell_the_host_once() => Sandbox.Bare(() =>
     {
-        int told = 0;
+        var patience = TimeSpan.FromSeconds(60);
+        int told = 0, late = 0;
         App.QuitRequested += () => Interlocked.Increment(ref told);
         using var start = new Barrier(8);
-        var askers = Enumerable.Range(0, 8).Select(_ => new Thread(() =>
-        {
-            start.SignalAndWait();
-            App.Quit();
-        })).ToList();
+        var askers = Enumerable.Range(0, 8).Select(_ => new Thread(Ask) { IsBackground = true }).ToList();
 
         askers.ForEach(asker => asker.Start());
-        askers.ForEach(asker => asker.Join());
+        Assert.True(askers.All(asker => asker.Join(patience)), $"Every asker should have asked within {patience.TotalSeconds:0} s.");
         App.Quit();
 
+        Assert.True(late == 0, $"{late} askers waited {patience.TotalSeconds:0} s for the others to come, and asked alone.");
         Assert.Equal((true, 1), (App.IsQuitRequested, told));
+
+        void Ask()
+        {
+            if (!start.SignalAndWait(patience))
+            {
+                Interlocked.Increment(ref late);
+            }
+
+            App.Quit();
+        }
     });
 
     // A listener that throws on a signal's thread would otherwise end the process before anything is saved.

@@ -3,8 +3,12 @@ using System.Text;
 
 namespace Halden.Engine.Tests.Storage;
 
-public sealed class SafeFileTests
+/// <summary>The stored files' cases, on the system's own calls where it has them, as on Linux.</summary>
+public class SafeFileTests
 {
+    /// <summary>Whether the cases take the portable way, which systems without Linux's calls take.</summary>
+    protected virtual bool IsPortable => false;
+
     [Fact]
     public void The_previous_generation_is_an_older_state_and_stands_in_for_a_missing_file()
     {
@@ -15,7 +19,7 @@ public sealed class SafeFileTests
 
         // So a kill between the two renames leaves the files.
         File.Delete(path);
-        Sandbox.Run(rig =>
+        Run(new RigOptions(), rig =>
         {
             Assert.Equal(new StoredRead<string>("v1", true, true), SafeFile.ReadNewest(path, Versioned));
             Assert.Equal($"{path} is missing, so the copy saved before it is used.", Assert.Single(rig.Messages(LogKind.Warning)));
@@ -32,11 +36,12 @@ public sealed class SafeFileTests
     public void What_is_no_sound_regular_file_of_sane_size_is_set_aside_unread_for_the_previous_generation(
         Damage damage, string problem)
     {
+        SkipWherePortable(damage is Damage.NamedPipe or Damage.EndlessDevice);
         using var data = new TempFolder();
         string path = Generations(data, "v1", "v2" + new string('x', 60));
         Spoiler.Spoil(path, damage);
 
-        Sandbox.Run(rig =>
+        Run(new RigOptions(), rig =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             var read = SafeFile.ReadNewest(path, Versioned);
@@ -59,11 +64,12 @@ public sealed class SafeFileTests
     public void What_is_no_regular_file_where_a_generation_goes_is_set_aside_and_the_file_is_replaced_all_the_same(
         string ending, Damage damage, string problem)
     {
+        SkipWherePortable(damage == Damage.NamedPipe);
         using var data = new TempFolder();
         string path = Generations(data, "v1");
         Spoiler.Obstruct(path + ending, damage);
 
-        Sandbox.Run(rig =>
+        Run(new RigOptions(), rig =>
         {
             SafeFile.Replace(path, "v2"u8, keepPrevious: true);
 
@@ -97,7 +103,7 @@ public sealed class SafeFileTests
         File.CreateSymbolicLink(link, target);
 
         List<string> warnings = [];
-        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        Run(new RigOptions { DataFolder = data.Path }, rig =>
         {
             SafeFile.Replace(progress, "v2"u8, keepPrevious: true);
             SafeFile.AppendLines(journal, ["entry"]);
@@ -142,7 +148,7 @@ public sealed class SafeFileTests
         string place = data.PutInPlaceOfFolder(folder, obstacle, outside.Path);
 
         List<string> warnings = [];
-        Sandbox.Run(new RigOptions { DataFolder = chosen }, rig =>
+        Run(new RigOptions { DataFolder = chosen }, rig =>
         {
             string path = Path.Combine(chosen, folder, "progress");
             SafeFile.Delete(path);
@@ -198,7 +204,7 @@ public sealed class SafeFileTests
             data.PutInPlaceOfFolder("cache", folder, outside.Path);
         }
 
-        Sandbox.Run(new RigOptions { DataFolder = data.Path }, rig =>
+        Run(new RigOptions { DataFolder = data.Path }, rig =>
         {
             SafeFile.Delete(Path.Combine(data.Path, "cache", "progress"));
             Assert.Empty(rig.Messages(LogKind.Warning));
@@ -235,6 +241,7 @@ public sealed class SafeFileTests
     public void The_folder_of_the_account_s_own_is_closed_to_others_and_never_where_others_may_replace_it(
         string temporary, string? before, string? problem)
     {
+        Assert.SkipWhen(IsPortable, "The portable way gives the folder as the system makes it, and asks nothing of its parent.");
         using var folder = new TempFolder();
         File.SetUnixFileMode(folder.Path, Permissions(temporary));
         string own = Path.Combine(folder.Path, "Game-" + Environment.UserName);
@@ -253,7 +260,29 @@ public sealed class SafeFileTests
             Directory.Exists(own) ? Convert.ToString((int)File.GetUnixFileMode(own), 8) : null);
     }
 
+    /// <summary>
+    /// Leaves out, the portable way, a case that it can't tell from a sound file: a named pipe, which it would wait on, or a
+    /// device that a link leads to.
+    /// </summary>
+    private void SkipWherePortable(bool isUntold) =>
+        Assert.SkipWhen(IsPortable && isUntold, "The portable way tells no pipe or device from a file.");
+
     private static UnixFileMode Permissions(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
+
+    /// <summary>Runs the body on a new rig in a sandbox, where the stored files take the way of these cases.</summary>
+    private void Run(RigOptions options, Action<Rig> body)
+    {
+        bool isPortable = IsPortable;
+        Sandbox.Run(options, rig =>
+        {
+            if (isPortable)
+            {
+                LinuxFiles.TakePortableWay();
+            }
+
+            body(rig);
+        });
+    }
 
     /// <summary>Writes the contents in turn to a file that keeps its previous generation.</summary>
     private static string Generations(TempFolder data, params string[] contents)

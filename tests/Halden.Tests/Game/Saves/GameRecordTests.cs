@@ -22,13 +22,20 @@ public class GameRecordTests
         string key = Convert.ToHexString("BG9JYWXYDW5RZXK="u8), iv = Convert.ToHexString("BG9JYWXYDW5PBNY="u8);
         string[] arguments = ["enc", "-d", "-aes-128-cbc", "-a", "-A", "-K", key, "-iv", iv, "-in", SavePath];
         using var openssl = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true });
+        Assert.NotNull(openssl);
 
         // The record is far smaller than what the pipe holds, so openssl ends before anyone reads it.
-        Assert.True(openssl?.WaitForExit(TimeSpan.FromSeconds(60)), "openssl should have decrypted the save within 60 s.");
+        bool ended = openssl.WaitForExit(TimeSpan.FromSeconds(60));
+        if (!ended)
+        {
+            openssl.Kill(entireProcessTree: true);
+        }
+
+        Assert.True(ended, "openssl should have decrypted the save within 60 s.");
         Assert.Equal(
             """{"notNewbie":false,"cash":0.0,"gameToken":"0","cardTicket":0,"lastPlayTimeString":"0","vibrateFlag":true,"""
             + "\"currentLevel\":0,\"tokenPhase\":0,\"cashPhase\":0,\"collecttableIds\":[]}",
-            openssl?.StandardOutput.ReadToEnd());
+            openssl.StandardOutput.ReadToEnd());
     });
 
     [Fact]

@@ -49,12 +49,13 @@ public class GameStartTests
     public void The_logo_stays_until_slow_tables_are_read() => Sandbox.Run(rig =>
     {
         using var diskAnswers = new System.Threading.ManualResetEventSlim();
+        int unanswered = 0;
         EngineLog.Logged += entry =>
         {
             // Bounded, so that a read on the main thread, which would wait here for the test itself, holds it up for a minute only.
-            if (entry.Message == "Parse Success TDConst")
+            if (entry.Message == "Parse Success TDConst" && !diskAnswers.Wait(HoldAtMost))
             {
-                _ = diskAnswers.Wait(HoldAtMost);
+                System.Threading.Interlocked.Increment(ref unanswered);
             }
         };
         Scenes.Load("Start");
@@ -64,6 +65,9 @@ public class GameStartTests
         diskAnswers.Set();
         rig.AwaitWorker(() => IsPlaying);
 
+        Assert.True(
+            System.Threading.Volatile.Read(ref unanswered) == 0,
+            $"The tables' read waited {HoldAtMost.TotalSeconds:0} s for the test to let the disk answer, so the frames waited on the disk.");
         Assert.Equal((true, false), whileReading);
         Assert.False(ShowsLogo);
     });
